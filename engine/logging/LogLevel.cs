@@ -1,0 +1,8 @@
+namespace Brenmoor.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,32 @@
+namespace Brenmoor.Engine;
+
+/// <summary>An asynchronous load or unload. It never advances inside the call that requested it.</summary>
+public sealed class SceneOperation
+{
+    internal const float HeldProgress = 0.9f;
+
+    internal SceneOperation(Scene scene, SceneLoadMode? loadMode) => (Scene, LoadMode) = (scene, loadMode);
+
+    /// <summary>Raised when the scene has activated or gone. A refused load never raises it.</summary>
+    public event Action? Completed;
+
+    /// <summary>0 when requested, 0.9 while held, 1 when done.</summary>
+    public float Progress { get; internal set; }
+
+    public bool IsDone => Progress >= 1;
+
+    /// <summary>While false, the operation is held at 0.9.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    internal Scene Scene { get; }
+
+    /// <summary>Null for an unload.</summary>
+    internal SceneLoadMode? LoadMode { get; }
+
+    internal void Complete()
+    {
+        Progress = 1;
+        foreach (var listener in Delegate.EnumerateInvocationList(Completed))
+            Guard.Run(listener, Scene);
+    }
+}

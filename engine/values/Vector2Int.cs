@@ -1,0 +1,4 @@
+namespace Brenmoor.Engine;
+
+/// <summary>A vector of two integers.</summary>
+public readonly record struct Vector2Int(int X, int Y);

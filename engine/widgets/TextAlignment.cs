@@ -1,0 +1,8 @@
+namespace Brenmoor.Engine;
+
+public enum TextAlignment
+{
+    Center,
+    Left,
+    Right,
+}
