@@ -1,0 +1,5 @@
+/// <summary>Marks the frame-rate display, which removes itself in play.</summary>
+public class FPSDisplay : Component
+{
+    protected override void OnFirstFrame() => Owner.Destroy();
+}
