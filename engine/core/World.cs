@@ -107,6 +107,7 @@ public sealed class World : IDisposable
             return;
 
         isInBackground = inBackground;
+        Log.Info(inBackground ? "The game is in the background and stands still." : "The game is back from the background.");
         foreach (var component in CreatedComponents())
             Guard.Run(() => component.OnPaused(inBackground), component);
         if (inBackground)

@@ -25,8 +25,7 @@ public abstract class Collider2D : Component
         var carrier = !IsRunning ? null : body is null ? FollowTransform(world) : body.Simulated;
         if (fixture?.Body != carrier)
         {
-            if (fixture?.Body is { World: not null } previous)
-                previous.Remove(fixture);
+            Detach();
             fixture = carrier is null ? null : Attach(carrier, IsTrigger ? 0 : body?.Mass ?? 1);
         }
 
@@ -46,6 +45,15 @@ public abstract class Collider2D : Component
         var attached = CreateFixture(body, Vector2.Abs(Transform.Scale.AsVector2()), mass);
         (attached.Tag, attached.IsSensor, attached.Friction, attached.Restitution) = (this, IsTrigger, Friction, Bounce);
         return attached;
+    }
+
+    private void Detach()
+    {
+        if (fixture?.Body is { World: not null } body)
+            body.Remove(fixture);
+
+        // The library's pools hold on to old fixtures, which must not keep a whole level in memory.
+        fixture?.Tag = null;
     }
 
     private Body FollowTransform(PhysicsWorld world)
