@@ -13,7 +13,9 @@ internal static class Field
     public const int RocksPerSide = 42;
 
     /// <summary>The rocks stand behind the plane of play, so that buried things show in front of them.</summary>
-    public const float RockDepth = 0.85f;
+    public const float RockDepth = 0.95f;
+
+    public const float GemDepth = -0.4f;
 
     /// <summary>The side of the square in which things are buried; small enough to keep each over the wall.</summary>
     public const float BurialSide = 14;

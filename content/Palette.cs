@@ -30,7 +30,7 @@ internal static class Palette
 
     /// <summary>The wall's layers, from the bottom up.</summary>
     public static readonly Color[] Strata =
-        [Color.FromHex(0x7F86B5), Color.FromHex(0xA5708A), Color.FromHex(0xCB7B58), Color.FromHex(0xE0AE6E), Color.FromHex(0x96603F)];
+        [Color.FromHex(0x7F86B5), Color.FromHex(0xA5708A), Color.FromHex(0xBC7659), Color.FromHex(0xD2A670), Color.FromHex(0x96603F)];
 
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, Color.White with { A = color.A }, amount);
 

@@ -52,7 +52,7 @@ internal static class Banners
         var panel = canvas.Veil("Out of ammo", Ink.Faded(0.5f)).SwitchedOff();
         var banner = panel.Plate("Banner", Panels.DefeatBanner, (0, BannerHeight), (720, 190));
         banner.Add(new OutOfAmmoAnim());
-        banner.Icon(Icons.Shell, (-270, 8), 120, Steel);
+        banner.Icon(Icons.Shell, (-270, 8), 120);
         banner.Text("<b>Out of ammo!</b>", (50, 8), 80, 510);
         return panel;
     }

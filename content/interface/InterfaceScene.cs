@@ -25,7 +25,7 @@ internal static class InterfaceScene
         // Over everything, the victory banner included.
         var curtain = scene.Add("Curtain").AsCanvas(Order + 2);
         var loading = AddLoadingPanel(curtain);
-        var finish = curtain.Veil("Finish", Night).SwitchedOff();
+        var finish = AddBackdrop(curtain, "Finish");
         var earnings = AddEarnings(finish);
         var retry = AddTextButton(finish, "Retry", Panels.BlueButton, (-230, -330), "Retry");
         var next = AddTextButton(finish, "Next level", Panels.GreenButton, (230, -330), "Next");
@@ -62,12 +62,13 @@ internal static class InterfaceScene
         var panel = canvas.Group("Start panel");
         panel.Add(new ActivatePanelOnStateChange { activatePanelOnState = GameState.Intro });
 
-        var help = panel.Plate("Help", Panels.Plate, (-335, -500), (330, 232), Ink.Faded(0.82f));
-        AddHelpLine(Icons.Hand, "Hold to fire", 70);
-        AddHelpLine(Icons.SideToSide, "Drag to aim", 0);
-        AddHelpLine(Icons.Gem, "Free all gems", -70);
+        var help = panel.Plate("Help", Panels.Plate, (-338, -468), (324, 300), Ink.Faded(0.94f));
+        AddHelpLine(Icons.Hand, "Hold to fire", 102);
+        AddHelpLine(Icons.SideToSide, "Drag to aim", 34);
+        AddHelpLine(Icons.Gem, "Free all gems", -34);
+        AddHelpLine(Icons.Shell, "Last shot loses", -102);
 
-        panel.Plate("Shelf", Panels.Plate, (0, ShopRow - 20), (Screen.Width + 80, 310), Ink.Faded(0.9f));
+        panel.Plate("Shelf", Panels.Plate, (0, ShopRow - 20), (Screen.Width + 80, 310), Ink);
         AddShopCard(panel, armory.Ammo, -ShopSpacing);
         AddShopCard(panel, armory.FireRate, 0);
         AddShopCard(panel, armory.Gun, ShopSpacing);
@@ -78,8 +79,8 @@ internal static class InterfaceScene
 
         void AddHelpLine(Sprite icon, string text, float y)
         {
-            help.Icon(icon, (-122, y), 62);
-            help.Text(text, (36, y), 36, 232, Cream, TextAlignment.Left);
+            help.Icon(icon, (-118, y), 58);
+            help.Text(text, (34, y), 30, 222, Cream, TextAlignment.Left);
         }
     }
 
@@ -92,19 +93,25 @@ internal static class InterfaceScene
         {
             upgradeType = upgrade,
             button = button,
-            iconImg = card.Icon(upgrade.upgradeIcon, (-92, 46), 108),
-            upgradeNameTxt = card.Text("", (54, 44), 46, 176),
+            iconImg = card.Icon(upgrade.upgradeIcon, (-96, 46), 104),
+            upgradeNameTxt = card.Text("", (46, 44), 40, 176),
             priceTxt = priceTag.Text("", (0, 0), 48, 230, Gold.Lighter(0.25f)),
         });
     }
 
     private static SceneObject AddLoadingPanel(SceneObject curtain)
     {
-        var panel = curtain.Veil("Loading", Night).SwitchedOff();
-        panel.Icon(Panels.Sunburst, (0, 200), 1500, Violet.Faded(0.55f)).Owner.Add(new IdleMotion { DegreesPerSecond = 14 });
+        var panel = AddBackdrop(curtain, "Loading");
         AddEarnings(panel).Add(new PopIn());
         panel.Icon(Icons.Gem, (0, -420), 110).Owner.Add(new IdleMotion { Sway = new Vector2(0, 16), Period = 0.7f });
-        panel.Text("Finding a fresh seam...", (0, -540), 48, 800, Cream);
+        panel.Text("Finding more gems...", (0, -540), 48, 800, Cream);
+        return panel;
+    }
+
+    private static SceneObject AddBackdrop(SceneObject curtain, string name)
+    {
+        var panel = curtain.Veil(name, Night).SwitchedOff();
+        panel.Icon(Panels.Sunburst, (0, 200), 1500, Violet.Faded(0.55f)).Owner.Add(new IdleMotion { DegreesPerSecond = 14 });
         return panel;
     }
 

@@ -24,8 +24,9 @@ internal static class MachineModels
         .Build("Collector");
 
     /// <summary>Turns about x.</summary>
-    public static Mesh Wheel { get; } = new MeshBuilder()
-        .Include(new MeshBuilder(InkWidth).Drum(Rubber, At(0, 0, roll: 90), WheelRadius, 0.34f, 10).Build("Tyre"), At(0, 0))
+    public static Mesh Wheel { get; } = new MeshBuilder(InkWidth)
+        .Drum(Rubber, At(0, 0, roll: 90), WheelRadius, 0.34f, 10)
+        .WithoutInk()
         .Drum(Silver, At(0, 0, roll: 90), 0.26f, 0.38f, 10)
         .ForEach([0, 90], (wheel, degrees) => wheel.Box(Flame, At(0, 0, pitch: degrees), 0.42f, 0.46f, 0.11f))
         .Build("Wheel");

@@ -96,6 +96,13 @@ internal sealed class MeshBuilder(float inkWidth = 0)
         return this;
     }
 
+    /// <summary>The solids from here on get no line: for small details that lie on a larger solid.</summary>
+    public MeshBuilder WithoutInk()
+    {
+        inkWidth = 0;
+        return this;
+    }
+
     /// <summary>Adds a finished model.</summary>
     public MeshBuilder Include(Mesh model, Matrix4x4 at)
     {

@@ -12,7 +12,7 @@ internal static class SceneryModels
     private const float BackDepth = 4;
 
     /// <summary>Where the gallery's lamps hang.</summary>
-    public static readonly Vector3[] Lamps = [new(-5.6f, 2.7f, 1.5f), new(2.9f, 3.1f, 1.5f), new(-2.2f, -2.45f, 2.4f)];
+    public static readonly Vector3[] Lamps = [new(-5.6f, 2.7f, 1.5f), new(2.9f, 3.1f, 1.5f), new(-2, -3, 2.4f)];
 
     /// <summary>All that stands still, nearest first, which spares the renderer from painting what is hidden.</summary>
     public static Mesh Mine { get; } = new MeshBuilder()
@@ -50,26 +50,27 @@ internal static class SceneryModels
 
     private static MeshBuilder AddRailway(this MeshBuilder mine)
     {
-        const float PropDepth = 2.2f;
-        mine.Box(Silver, At(0, RailHeight - 0.06f, -0.65f), 2 * HalfWidth, 0.13f, 0.14f)
-            .Box(Bark, At(0, RailHeight - 0.46f, -0.6f), 2 * HalfWidth, 0.3f, 0.3f);
-        for (float x = -HalfWidth; x < HalfWidth; x += 0.8f)
-            mine.Box(Timber, At(x, RailHeight - 0.22f, 0.5f), 0.36f, 0.2f, 2.8f);
+        const float PropDepth = 2.3f;
+        mine.Box(Steel, At(0, RailHeight - 0.07f, -0.95f), 2 * HalfWidth, 0.15f, 0.14f)
+            .Box(Bark, At(0, RailHeight - 0.36f, -0.9f), 2 * HalfWidth, 0.44f, 0.3f);
+        for (float x = -HalfWidth; x < HalfWidth; x += 0.96f)
+            mine.Box(Timber, At(x, RailHeight - 0.27f, -0.95f), 0.42f, 0.26f, 0.5f);
 
         var shaded = Bark.Darker(0.25f);
         return mine.ForEach([-4, 0, 4], (_, x) => mine
-            .Beam(shaded, (x, FloorHeight), (x, RailHeight - 0.5f), PropDepth, 0.38f)
-            .Mirrored((_, side) => mine.Beam(shaded, (x, RailHeight - 1.7f), (x + 1.1f * side, RailHeight - 0.6f), PropDepth + 0.1f, 0.22f)));
+            .Beam(shaded, (x, FloorHeight), (x, RailHeight - 0.85f), PropDepth, 0.38f)
+            .Mirrored((_, side) => mine.Beam(shaded, (x, RailHeight - 1.9f), (x + 1.1f * side, RailHeight - 0.9f), PropDepth + 0.1f, 0.22f)));
     }
 
     private static MeshBuilder AddFloor(this MeshBuilder mine)
     {
         var random = new RandomSource(5);
-        var earth = Color.Lerp(Clay, Dusk, 0.35f);
+        var earth = Color.Lerp(Clay, Night, 0.45f);
         mine.Box(earth, At(0, FloorHeight - 1, 1.2f), 2 * HalfWidth, 2, 5.6f);
         for (float x = -HalfWidth; x < HalfWidth; x += random.NextFloat(0.5f, 0.9f))
         {
             mine.Include(RockModels.Boulder(earth.Darker(random.NextFloat(0.25f, 0.5f)), random.NextFloat(0.4f, 0.6f)), At(x, FloorHeight - 0.55f, -1.8f, roll: x * 90));
+            mine.Include(RockModels.Boulder(earth.Darker(0.2f), random.NextFloat(0.15f, 0.4f)), Matrix4x4.CreateScale(1.6f, 0.2f, 1.6f) * At(x, FloorHeight, random.NextFloat(-1.2f, 2.8f)));
             mine.Include(RockModels.Boulder(Dusk.Darker(random.NextFloat(0, 0.3f)), random.NextFloat(0.2f, 0.6f)), At(x, FloorHeight, 3.4f, yaw: x * 90));
         }
         return mine;
@@ -80,7 +81,7 @@ internal static class SceneryModels
         foreach (var lamp in Lamps)
         {
             var at = Matrix4x4.CreateTranslation(lamp);
-            float ceiling = lamp.Y > RailHeight ? WallBottom + 0.2f : RailHeight - 0.5f;
+            float ceiling = lamp.Y > RailHeight ? WallBottom + 0.2f : RailHeight - 0.9f;
             mine.Beam(Rubber, (lamp.X, lamp.Y + 0.4f), (lamp.X, ceiling), lamp.Z, 0.06f)
                 .Lathe(Rubber, at, 6, (0.34f, 0.22f), (0.08f, 0.48f))
                 .Lathe(Gold.Lighter(0.55f).Unlit(), at, 6, (0.16f, -0.24f), (0.24f, 0.22f))
@@ -127,7 +128,7 @@ internal static class SceneryModels
 
         void AddFacet(Vector3 a, Vector3 b, Vector3 c)
         {
-            float shade = random.NextFloat(0, 0.2f);
+            float shade = random.NextFloat(0, a.Y > WallBottom ? 0.55f : 0.2f);
             mine.Facet(a, b, c, place => CaveColor(place).Darker(shade).Unlit());
         }
     }
@@ -135,7 +136,7 @@ internal static class SceneryModels
     private static Color CaveColor(Vector3 place)
     {
         var gallery = Color.Lerp(Dusk.Lighter(0.06f), Blue.Darker(0.45f), Math.Clamp(-place.Y / 5, 0, 1));
-        var color = Color.Lerp(gallery, Night.Darker(0.35f), Math.Clamp((place.Y - 1.5f) / 5, 0, 1));
+        var color = Color.Lerp(gallery, Night, Math.Clamp((place.Y - 1.5f) / 5, 0, 1));
         float lamplight = Lamps.Sum(lamp => MathF.Exp(-Vector2.DistanceSquared(lamp.AsVector2(), place.AsVector2()) / 5));
         return Color.Lerp(color, Amber, 0.36f * lamplight);
     }

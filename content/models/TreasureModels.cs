@@ -43,14 +43,11 @@ internal static class TreasureModels
         .Mirrored((cup, side) => cup.Ball(Green, At(0.33f * side, 0.24f, -0.62f), 0.09f, 6))
         .Build("Chalice");
 
-    public static Mesh Crate { get; } = new MeshBuilder()
-        .Include(
-            new MeshBuilder(InkWidth)
-                .Box(Red, At(0, 0), 1.24f, 1.1f, 0.8f)
-                .Mirrored((crate, side) => crate.Box(Red.Darker(0.3f), At(0, 0.5f * side), 1.34f, 0.17f, 0.9f))
-                .Beam(Sand, (0, 0.55f), (0.14f, 0.84f), -0.2f, 0.08f)
-                .Build("Crate"),
-            At(0, 0))
+    public static Mesh Crate { get; } = new MeshBuilder(InkWidth)
+        .Box(Red, At(0, 0, -0.15f), 1.24f, 1.1f, 0.5f)
+        .Mirrored((crate, side) => crate.Box(Red.Darker(0.3f), At(0, 0.5f * side, -0.15f), 1.34f, 0.17f, 0.6f))
+        .Beam(Sand, (0, 0.55f), (0.14f, 0.84f), -0.2f, 0.08f)
+        .WithoutInk()
         .Box(Cream, At(0, 0, -0.39f), 1.22f, 0.58f, 0.08f)
         .Mirrored((crate, side) => crate
             .Beam(Ink, (0.38f * side - 0.16f, 0.15f), (0.38f * side + 0.16f, 0.15f), -0.43f, 0.1f)
@@ -60,9 +57,9 @@ internal static class TreasureModels
         .Build("Crate");
 
     public static Mesh RocketBox { get; } = new MeshBuilder(InkWidth)
-        .Box(Blue, At(0, 0, 0.1f), 1.3f, 1.3f, 0.4f)
-        .Box(Sky.Lighter(0.3f), At(0, 0, -0.1f), 1.02f, 1.02f, 0.08f)
-        .Include(WeaponModels.Rocket, At(0, 0, -0.45f, roll: -42, scale: 0.95f))
+        .Box(Blue, At(0, 0, -0.05f), 1.36f, 1.36f, 0.3f)
+        .Box(Sky.Lighter(0.3f), At(0, 0, -0.2f), 1.06f, 1.06f, 0.08f)
+        .Include(WeaponModels.Rocket, At(0, 0, -0.42f, roll: -42, scale: 1.05f))
         .Build("Rocket box");
 
     public static Mesh Chunk { get; } = RockModels.Boulder(Color.Lerp(Clay, Sand, 0.45f), 0.27f);

@@ -17,7 +17,9 @@ internal static class EffectSprites
         .Wash(point => Color.White.Faded(Falloff(point) * (2.3f + 0.9f * MathF.Cos(MathF.Atan2(point.Y, point.X) * 8))))
         .ToSprite();
 
-    public static Sprite Dot { get; } = new Painter(Small).Fill(Disc(0, 0, 0.9f), Palette.Ink.Faded(0.55f)).Fill(Disc(0, 0, 0.62f), Color.White).ToSprite();
+    public static Sprite Bed { get; } = new Painter(Small).Wash(point => Color.White.Faded(Math.Min(Falloff(point) * 2.6f, 0.75f))).ToSprite();
+
+    public static Sprite Dot { get; } = new Painter(Small).Fill(Disc(0, 0, 0.9f), Palette.Ink.Faded(0.8f)).Fill(Disc(0, 0, 0.62f), Color.White).ToSprite();
 
     public static Sprite Sparkle { get; } = new Painter(Small)
         .Wash(point => Color.White.Faded(Falloff(point) * 0.5f))
@@ -26,7 +28,7 @@ internal static class EffectSprites
 
     public static Sprite Flash { get; } = new Painter(Large).Fill(Star(9, 0.96f, 0.5f), Shade.Lighter(0.4f)).Fill(Star(9, 0.62f, 0.34f), Color.White).ToSprite();
 
-    public static Sprite Ring { get; } = new Painter(Large).Fill(Disc(0, 0, 0.95f) - Disc(0, 0, 0.82f), Color.White).ToSprite();
+    public static Sprite Ring { get; } = new Painter(Large).Fill(Disc(0, 0, 0.95f) - Disc(0, 0, 0.88f), Color.White).ToSprite();
 
     public static Sprite Puff { get; } = new Painter(Large).Fill(Cloud, Shade).Fill(Cloud * Cloud.Moved(-0.12f, 0.16f), Color.White).ToSprite();
 

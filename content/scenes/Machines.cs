@@ -5,7 +5,7 @@ namespace Brenmoor.Content;
 /// <summary>The working machines of the gameplay scene: the gun, the magnet with its carts, and the collector.</summary>
 internal static class Machines
 {
-    private const int AimDots = 16;
+    private const int AimDots = 20;
     private const float AimDotSpacing = 0.75f;
     private const float CartsEnterAt = 9.5f;
 
@@ -52,7 +52,7 @@ internal static class Machines
             forceMult = Tuning.MagnetPull,
         });
 
-        Transform OnRail(string name, float x) => scene.Add(name, new Vector3(x, RailHeight, -0.2f)).Transform;
+        Transform OnRail(string name, float x) => scene.Add(name, new Vector3(x, RailHeight, GemDepth)).Transform;
     }
 
     public static void AddCollector(Scene scene)
@@ -61,6 +61,10 @@ internal static class Machines
         var body = collector.AddChild("Body", new Vector3(-PatrolReach, 0, 0));
         var hopper = body.AddChild("Hopper", new Vector3(-0.85f, 1.7f, 0));
         hopper.Transform.LocalRotation = Rotations.LookingAlong(Vector3.UnitY);
+
+        // The coins keep to the front of the railway, whichever way the vehicle faces.
+        var coins = scene.Add("Coins", hopper.Transform.Position with { Z = -2.5f });
+        coins.Add(new OffsetedDirectionalFollower { target = hopper.Transform });
         collector.Add(new Bulldozer
         {
             bulldozer = body.Transform,
@@ -74,7 +78,7 @@ internal static class Machines
             shredderRPS = 700,
             vibrationStrength = 0.05f,
             vibrationCurve = new Curve((0, 0), (0.5f, 1), (1, 0)),
-            coinsPfx = hopper.Add(Effects.Coins()),
+            coinsPfx = coins.Add(Effects.Coins()),
             dirtDirectionTran = hopper.Transform,
         });
 
@@ -95,8 +99,8 @@ internal static class Machines
         {
             // Back in the plane in which the shots fly, so that perspective does not bend the line away from them.
             var place = new Vector3(0, WeaponModels.BarrelLength + (dot + 1) * AimDotSpacing, -Gun.Z);
-            var color = Color.White.Faded(float.Lerp(0.95f, 0.3f, (float)dot / AimDots));
-            swivel.AddChild("Aim", place).Add(new SpriteView { Sprite = EffectSprites.Dot, Size = new Vector2(0.26f), Color = color });
+            var color = Color.White.Faded(float.Lerp(1, 0.55f, (float)dot / AimDots));
+            swivel.AddChild("Aim", place).Add(new SpriteView { Sprite = EffectSprites.Dot, Size = new Vector2(0.3f), Color = color });
         }
     }
 }

@@ -83,6 +83,7 @@ internal static class MineScene
             verticalSegmentCount = Tuning.GemBands,
             distributionCurve = Tuning.GemDensityByHeight,
             distributionMult = Tuning.MostGemsPerBand,
+            zPos = GemDepth,
             gemRandomOffset = Tuning.GemScatter,
         });
         scene.AddScaled("Explosives", WallCenter, size).Add(new TntAndRocketDistributor

@@ -13,7 +13,7 @@ internal sealed class Armory
     [
         (GunTemplate(WeaponModels.Cannon), WeaponModels.CannonBall, Amber),
         (GunTemplate(WeaponModels.TwinGun), WeaponModels.TwinSlugs, Green),
-        (GunTemplate(WeaponModels.RotaryGun), WeaponModels.Tracer, Flame),
+        (GunTemplate(WeaponModels.RotaryGun), WeaponModels.Tracer, Gold),
         (GunTemplate(WeaponModels.PlasmaGun), WeaponModels.PlasmaBolt, Cyan),
     ];
 

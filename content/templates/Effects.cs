@@ -10,10 +10,9 @@ internal static class Effects
 
     private static readonly Curve Shrinking = new((0, 1), (0.5f, 0.8f), (1, 0));
     private static readonly Curve Popping = new((0, 0.4f), (0.2f, 1), (0.6f, 0.8f), (1, 0));
-    private static readonly Curve Widening = new((0, 0.15f), (0.35f, 0.75f), (1, 1));
     private static readonly Curve Twinkling = new((0, 0), (0.4f, 1), (1, 0));
     private static readonly Gradient Fading = new(new(0.3f, Color.White), new(1, Color.White.Faded(0)));
-    private static readonly Gradient Burning = new(new(0, Cream), new(0.15f, Gold), new(0.45f, Flame), new(0.8f, Iron));
+    private static readonly Gradient Burning = new(new(0, Cream), new(0.12f, Gold), new(0.3f, Flame), new(0.5f, Red.Darker(0.2f)), new(0.7f, Iron));
 
     /// <summary>The dust and splinters of a hole being dug. It is played looking at the camera, so its front is +z.</summary>
     public static ParticleEffect Dust { get; } = Template.Define<ParticleEffect>("Dust", dust =>
@@ -28,8 +27,8 @@ internal static class Effects
 
     public static ColorableParticle GemBurst { get; } = Template.Define<ColorableParticle>("Gem burst", burst =>
     {
-        var glow = burst.Add(Shards(EffectSprites.Chip, Between(Color.White, Color.White), count: 16, speed: 10, size: 0.5f));
-        burst.Layer(Flare(EffectSprites.Ring, Cream, size: 3.6f, seconds: 0.35f, Widening), InFront);
+        var glow = burst.Add(Shards(EffectSprites.Chip, Between(Color.White, Color.White), count: 18, speed: 12, size: 0.7f));
+        burst.Layer(Shockwave(3.6f), InFront);
         burst.Add(new ColorableParticle
         {
             glowPfx = glow,
@@ -43,13 +42,13 @@ internal static class Effects
     public static ParticleEffect MuzzleFlash(Color color) => Template.Define<ParticleEffect>("Muzzle flash", flash =>
     {
         flash.Add(Sparks(color.Lighter(0.4f), count: 7, speed: 24, size: 0.55f, spread: 14, seconds: 0.16f));
-        flash.Layer(Flare(EffectSprites.Flash, color.Lighter(0.35f), size: 1.7f, seconds: 0.11f, Popping), new Vector3(0, 0, 0.45f));
+        flash.Layer(Flash(color.Lighter(0.35f), size: 1.7f, seconds: 0.11f), new Vector3(0, 0, 0.45f));
     });
 
     public static ParticleEffect Impact(Color color, float size) => Template.Define<ParticleEffect>("Impact", impact =>
     {
         impact.Add(Sparks(color.Lighter(0.3f), count: 6, speed: 10, size: 0.5f));
-        impact.Layer(Flare(EffectSprites.Flash, color.Lighter(0.5f), size, seconds: 0.14f, Popping), -InFront);
+        impact.Layer(Flash(color.Lighter(0.5f), size, seconds: 0.14f), -InFront);
     });
 
     public static ParticleEffect Trail(Color color, float width) => new()
@@ -148,26 +147,38 @@ internal static class Effects
             Sprite = EffectSprites.Puff,
             PlaysWhenEnabled = playsWhenEnabled,
             Duration = 1.2f,
-            Burst = 18,
+            Burst = 24,
             Radius = 0.6f * scale,
             Drag = 5,
             Gravity = -4,
-            Lifetime = new(0.45f, 0.8f),
-            Speed = new Vector2(3, 11) * scale,
-            Size = new Vector2(1.3f, 2.2f) * scale,
+            Lifetime = new(0.3f, 1),
+            Speed = new Vector2(4, 14) * scale,
+            Size = new Vector2(1.1f, 2) * scale,
             Spin = new(-80, 80),
             ColorOverLifetime = Burning,
             SizeOverLifetime = Popping,
         });
-        blast.Layer(Flare(EffectSprites.Flash, Gold.Lighter(0.6f), 5 * scale, seconds: 0.16f, Popping));
-        blast.Layer(Flare(EffectSprites.Ring, Cream, 7 * scale, seconds: 0.35f, Widening));
+        blast.Layer(Flash(Gold.Lighter(0.6f), 5 * scale, seconds: 0.16f));
+        blast.Layer(Shockwave(7 * scale));
         blast.Layer(Shards(EffectSprites.Chip, Between(Bark, Clay), count: 16, speed: 15 * scale, size: 0.45f));
         blast.Layer(Sparks(Gold, count: 14, speed: 20 * scale, size: 0.7f));
     }
 
-    private static ParticleEffect Flare(Sprite sprite, Color color, float size, float seconds, Curve growth) => new()
+    private static ParticleEffect Shockwave(float size) => new()
     {
-        Sprite = sprite,
+        Sprite = EffectSprites.Ring,
+        Glow = 0.5f,
+        Duration = 0,
+        Burst = 1,
+        Lifetime = new Vector2(0.32f),
+        Size = new Vector2(size),
+        ColorOverLifetime = new Gradient(new(0, Cream), new(1, Gold.Faded(0))),
+        SizeOverLifetime = new Curve((0, 0.15f), (0.35f, 0.75f), (1, 1)),
+    };
+
+    private static ParticleEffect Flash(Color color, float size, float seconds) => new()
+    {
+        Sprite = EffectSprites.Flash,
         Glow = 0.25f,
         Duration = 0,
         Burst = 1,
@@ -175,8 +186,7 @@ internal static class Effects
         Lifetime = new Vector2(seconds),
         Size = new Vector2(size),
         Spin = new(-60, 60),
-        ColorOverLifetime = Fading,
-        SizeOverLifetime = growth,
+        SizeOverLifetime = Popping,
     };
 
     private static ParticleEffect Sparks(Color color, int count, float speed, float size, float spread = 180, float seconds = 0.35f) => new()

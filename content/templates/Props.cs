@@ -6,6 +6,7 @@ namespace Brenmoor.Content;
 internal static class Props
 {
     private const float ChunkRadius = 0.23f;
+    private const float ChunkScatter = 3.5f;
     private const float GemRadius = 0.42f;
     private const float ValuableRadius = 0.65f;
 
@@ -15,8 +16,9 @@ internal static class Props
     // Light enough for the collector's fling to lift a chunk into its hopper.
     private const float ChunkMass = 0.4f;
 
-    // In front of the wall and the glows, so that a tilted box never sinks into the rock.
-    private static readonly Vector3 BoxDepth = new(0, 0, -0.25f);
+    // Boxes stand out of the rock, but behind the treasure: they must never hide what the player has to free.
+    private static readonly Vector3 BoxDepth = new(0, 0, 0.25f);
+    private static readonly Vector3 ValuableOffset = new(0, 0, -0.45f);
     private static readonly Vector3 FuseTip = new(0.16f, 0.88f, -0.6f);
 
     public static Transform WallRock { get; } = Template.Define("Rock", rock => rock.Add(new MeshHolder(RockModels.WallPiece)));
@@ -24,7 +26,7 @@ internal static class Props
     public static Transform Chunk { get; } = Template.Define("Chunk", chunk =>
     {
         chunk.AddChild("Rock").Showing(TreasureModels.Chunk);
-        chunk.Add(new Body2D { Mass = ChunkMass, GravityScale = FallingPace, SpinDamping = 2 });
+        chunk.Add(new Tumble(chunk.Add(new Body2D { Mass = ChunkMass, GravityScale = FallingPace, SpinDamping = 2 }), ChunkScatter));
         chunk.Add(new Dirt { collider = chunk.Add(new DiscCollider(ChunkRadius) { Bounce = 0.25f }), gemMonetaryValueMinMax = Tuning.ChunkValue });
     });
 
@@ -42,7 +44,11 @@ internal static class Props
     /// <summary>Each counts as a gem, so no level is without one.</summary>
     public static Transform[] Valuables { get; } = Array.ConvertAll(
         [TreasureModels.Crown, TreasureModels.GoldBars, TreasureModels.Idol, TreasureModels.Chalice],
-        model => Template.Define(model.Name, item => AddCollectable(item.Showing(model), ValuableRadius, Tuning.ValuableValue)));
+        model => Template.Define(model.Name, item =>
+        {
+            item.AddChild("Model", ValuableOffset).Showing(model);
+            AddCollectable(item, ValuableRadius, Tuning.ValuableValue);
+        }));
 
     public static Transform Crate { get; } = Template.Define("Crate", crate =>
     {
@@ -78,7 +84,10 @@ internal static class Props
 
     private static Gem AddCollectable(SceneObject item, float radius, Vector2 value)
     {
-        const float GlowPerRadius = 5.6f;
+        var glow = item.AddChild("Glow").Add(new SpriteView { Sprite = EffectSprites.Halo, Size = new Vector2(radius * 5), Glow = 0.75f });
+
+        // A dark bed sets a gem off against rock of its own hue. The glow is turned to the camera, so behind it is -z.
+        glow.Owner.AddChild("Bed", new Vector3(0, 0, -0.02f)).Add(new SpriteView { Sprite = EffectSprites.Bed, Size = new Vector2(radius * 4.6f), Color = Palette.Ink });
 
         item.Add(new Body2D { IsSimulated = false, GravityScale = FallingPace, SpinDamping = 3 });
         item.Add(new DiscCollider(radius) { Bounce = 0.3f });
@@ -86,7 +95,7 @@ internal static class Props
         {
             gemMonetaryValueMinMax = value,
             gemCollectSound = Sounds.GemChime,
-            glowSpriteRend = item.AddChild("Glow").Add(new SpriteView { Sprite = EffectSprites.Halo, Size = new Vector2(radius * GlowPerRadius), Glow = 0.55f }),
+            glowSpriteRend = glow,
             sparkleTran = item.Layer(Effects.Twinkle(Color.White, radius, perSecond: 1.8f, size: 0.75f)).Transform,
             sparkleOffset = new Vector3(0, 0.1f, -1.3f),
             xClampOnDrop = new Vector2(-Field.PatrolReach, Field.PatrolReach),
