@@ -30,6 +30,9 @@ internal static class Soak
         {
             for (int level = 0; level < levels; level++)
                 player.PlayLevel();
+
+            rig.Step(2);
+            SoftwareGraphics.DropSpareBuffers();
             return GC.GetTotalMemory(forceFullCollection: true);
         }
     }

@@ -10,7 +10,7 @@ internal static class Speed
     private const int Restarts = 10;
     private const int Stamps = 40;
     private const int Launches = 5;
-    private const int LevelsBeforeWeighing = 4;
+    private const int LevelsBeforeWeighing = 8;
 
     public static IEnumerable<(string, double)> Measure()
     {

@@ -14,7 +14,7 @@ public class UpgradeSO : DataAsset
 
     public int level
     {
-        get => Platform.Preferences.GetInt(levelID);
+        get => Platform.Preferences.GetCount(levelID);
         set => Platform.Preferences.SetInt(levelID, value);
     }
 

@@ -55,7 +55,7 @@ public class FaultTests : ExecutableTest
         EarnMoney(game);
         CloseCleanly(game);
 
-        Assert.All((string[])[Money, "CurrentLevelIndex", "UpgradeLevel_Gun", "UpgradeLevel_FireRate"], key => Assert.Contains($"warning: The preference \"{key}\"", game.Log));
+        Assert.All((string[])[Money, "CurrentLevelIndex", "UpgradeLevel_Gun", "UpgradeLevel_FireRate", "UpgradeLevel_Ammo"], key => Assert.Contains($"warning: The preference \"{key}\"", game.Log));
         Assert.Equal(7, game.Stored("Theirs"));
     }
 

@@ -6,7 +6,7 @@ namespace Brenmoor.Harness;
 /// <summary>The windowless graphics device: it keeps the draw list instead of drawing it, and stamps brushes on the processor.</summary>
 public sealed class SoftwareGraphics : IGraphicsDevice
 {
-    private static readonly ArrayPool<Color> Buffers = ArrayPool<Color>.Create(maxArrayLength: 1 << 20, maxArraysPerBucket: 4);
+    private static ArrayPool<Color> buffers = NewPool();
 
     private readonly Dictionary<RenderTexture, Color[]> targets = [];
 
@@ -20,6 +20,9 @@ public sealed class SoftwareGraphics : IGraphicsDevice
 
     /// <summary>While true no readback finishes, as on a busy graphics card.</summary>
     public bool IsBusy { get; set; }
+
+    /// <summary>Forgets the spare pixel buffers, whose varying number would drown a measurement of the heap.</summary>
+    public static void DropSpareBuffers() => buffers = NewPool();
 
     public void Present(DrawList frame) => LastFrame = frame;
 
@@ -42,7 +45,7 @@ public sealed class SoftwareGraphics : IGraphicsDevice
     public IPendingReadback BeginReadback(RenderTexture source, PixelRect area)
     {
         RequestedAreas.Add(area);
-        var pixels = Buffers.Rent(area.PixelCount);
+        var pixels = buffers.Rent(area.PixelCount);
         for (int row = 0; row < area.Height; row++)
             Row(source, area, row).CopyTo(pixels.AsSpan(row * area.Width));
 
@@ -54,10 +57,12 @@ public sealed class SoftwareGraphics : IGraphicsDevice
     public void Release(RenderTexture texture)
     {
         if (targets.Remove(texture, out var pixels))
-            Buffers.Return(pixels);
+            buffers.Return(pixels);
     }
 
     public void ReleaseUnused() { }
+
+    private static ArrayPool<Color> NewPool() => ArrayPool<Color>.Create(maxArrayLength: 1 << 20, maxArraysPerBucket: 4);
 
     // Where a pixel of the target falls between two pixels of the brush, along one axis; null outside the brush.
     private static Tap? TapAt(int pixel, int targetSize, float offset, float tiling, int brushSize)
@@ -99,7 +104,7 @@ public sealed class SoftwareGraphics : IGraphicsDevice
     private Span<Color> Row(RenderTexture texture, PixelRect area, int row)
     {
         if (!targets.TryGetValue(texture, out var pixels))
-            targets[texture] = pixels = Buffers.Rent(texture.Bounds.PixelCount);
+            targets[texture] = pixels = buffers.Rent(texture.Bounds.PixelCount);
         return pixels.AsSpan((area.Y + row) * texture.Width + area.X, area.Width);
     }
 
@@ -115,6 +120,6 @@ public sealed class SoftwareGraphics : IGraphicsDevice
             return !fails;
         }
 
-        public void Dispose() => Buffers.Return(buffer);
+        public void Dispose() => buffers.Return(buffer);
     }
 }

@@ -22,7 +22,9 @@ public sealed class GameProcess : IDisposable
     public GameProcess(VirtualScreen screen, string dataHome, params (string Name, string? Value)[] variables)
     {
         (this.screen, this.dataHome) = (screen, dataHome);
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Brenmoor"))
+
+        // A test run started in the background ignores Ctrl+C, and the game must not inherit that.
+        var start = new ProcessStartInfo("env", ["--default-signal", Path.Combine(AppContext.BaseDirectory, "Brenmoor")])
         {
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = screen.Name, ["XDG_DATA_HOME"] = dataHome, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
