@@ -19,7 +19,9 @@ public static class ShippedGame
     public static GameBuild Build()
     {
         var armory = new Armory();
-        var definition = DataAsset.Make<BrenmoorSceneDefinition>("Scenes", scenes => (scenes.gameplayScene, scenes.uiScene) = (GameplayScene, InterfaceScene));
+        var definition = DataAsset.Make<BrenmoorSceneDefinition>(
+            "Scenes",
+            scenes => (scenes.gameplayScene, scenes.uiScene) = (GameplayScene, InterfaceScene));
         var assets = new AssetFolders().Add(
             ConfigHandler.RESOURCE_FOLDER,
             DataAsset.Make<SaveGameConfig>("Saving"),
@@ -38,7 +40,10 @@ public static class ShippedGame
 
     /// <summary>Makes the pictures, models and sounds on all cores. Without it, each is made when first needed.</summary>
     public static void PrepareArt() => Parallel.ForEach(
-        [typeof(Icons), typeof(Panels), typeof(EffectSprites), typeof(Sounds), typeof(SceneryModels), typeof(MachineModels), typeof(WeaponModels), typeof(TreasureModels)],
+        [
+            typeof(Icons), typeof(Panels), typeof(EffectSprites), typeof(Sounds),
+            typeof(SceneryModels), typeof(MachineModels), typeof(WeaponModels), typeof(TreasureModels),
+        ],
         art => RuntimeHelpers.RunClassConstructor(art.TypeHandle));
 
     private static void BuildBootScene(Scene scene)

@@ -4,8 +4,12 @@ namespace Brenmoor.Content;
 internal static class Tuning
 {
     // Upgrades. The first level of each is owned from the start.
-    public static readonly (int Price, float Shots)[] Ammo = [(0, 52), (60, 62), (220, 74), (500, 88), (1000, 105), (1700, 125)];
-    public static readonly (int Price, float ShotsPerSecond)[] FireRate = [(0, 2.5f), (80, 3), (250, 3.6f), (550, 4.3f), (1000, 5.1f), (1600, 6)];
+    public static readonly (int Price, float Shots)[] Ammo =
+        [(0, 52), (60, 62), (220, 74), (500, 88), (1000, 105), (1700, 125)];
+
+    public static readonly (int Price, float ShotsPerSecond)[] FireRate =
+        [(0, 2.5f), (80, 3), (250, 3.6f), (550, 4.3f), (1000, 5.1f), (1600, 6)];
+
     public static readonly (int Price, float HoleRadius, float ShotSpeed, float Shake)[] Guns =
     [
         (0, 0.8f, 30, 0.05f),

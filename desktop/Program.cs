@@ -46,7 +46,8 @@ internal static class Program
         art.Wait(CancellationToken.None);
         window.SetIcon(ShippedGame.Icon);
 
-        var host = new Host(graphics, speakers.Output, window, new PreferenceFile(folder, log), log, new IdleDeviceBridge(), new LoggedAnalytics(log));
+        var host = new Host(
+            graphics, speakers.Output, window, new PreferenceFile(folder, log), log, new IdleDeviceBridge(), new LoggedAnalytics(log));
         using var world = new World(host, ShippedGame.Build(), Random.Shared.Next());
         world.Start();
         FrameLoop.Run(world, window, quit);

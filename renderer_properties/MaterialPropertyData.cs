@@ -47,7 +47,8 @@ public class MaterialPropertyData
     public string GetNameForDisplay => (VeltraRenderer.UseDisplayPropertyName ? displayName : internalName) ?? "";
 
     /// <summary>The type that the stored name names; an error when there is no name or no such type.</summary>
-    public Type GetValueType => _valueType ??= Resolve(typeName ?? throw new InvalidOperationException($"The override of {internalName} has no value type."));
+    public Type GetValueType =>
+        _valueType ??= Resolve(typeName ?? throw new InvalidOperationException($"The override of {internalName} has no value type."));
 
     /// <summary>The value of the record's type, an integer as a float; null for a type that cannot be applied.</summary>
     public object? GetValue => GetValueType switch

@@ -31,7 +31,9 @@ public class VeltraRenderer : Component
             var data = GetPropertyData(identifier, materialIndex);
             if (data is null && autoGenerate)
             {
-                Log.Warning($"Veltra Renderer: Property with name '{identifier}' was not found on object '{Owner}'. <b>Adding it automatically</b>", this);
+                Log.Warning(
+                    $"Veltra Renderer: Property with name '{identifier}' was not found on object '{Owner}'. <b>Adding it automatically</b>",
+                    this);
                 data = added = AddProperty<T>(identifier, materialIndex);
             }
 

@@ -126,7 +126,8 @@ internal static class InterfaceScene
         return card;
     }
 
-    private static Button AddTextButton(SceneObject panel, string name, Panels.ButtonFaces faces, (float X, float Y) at, string text, float width = 400)
+    private static Button AddTextButton(
+        SceneObject panel, string name, Panels.ButtonFaces faces, (float X, float Y) at, string text, float width = 400)
     {
         var button = panel.Button(name, faces, at, (width, 140));
         button.Owner.Text($"<b>{text}</b>", (0, 10), 76, width - 70);

@@ -11,9 +11,11 @@ internal static class Widgets
         return root;
     }
 
-    public static SceneObject Group(this SceneObject parent, string name, float x = 0, float y = 0) => parent.AddChild(name, new Vector3(x, y, 0));
+    public static SceneObject Group(this SceneObject parent, string name, float x = 0, float y = 0) =>
+        parent.AddChild(name, new Vector3(x, y, 0));
 
-    public static SceneObject Plate(this SceneObject parent, string name, Sprite sprite, (float X, float Y) at, (float Width, float Height) size, Color? color = null)
+    public static SceneObject Plate(
+        this SceneObject parent, string name, Sprite sprite, (float X, float Y) at, (float Width, float Height) size, Color? color = null)
     {
         var plate = parent.Group(name, at.X, at.Y);
         plate.Add(new Picture { Sprite = sprite, Size = new Vector2(size.Width, size.Height), Color = color ?? Color.White });
@@ -21,13 +23,22 @@ internal static class Widgets
     }
 
     /// <summary>A colour over the whole screen, which keeps clicks from what lies under it.</summary>
-    public static SceneObject Veil(this SceneObject parent, string name, Color color) => parent.Plate(name, Sprite.Solid, (0, 0), (Screen.Width, Screen.Height), color);
+    public static SceneObject Veil(this SceneObject parent, string name, Color color) =>
+        parent.Plate(name, Sprite.Solid, (0, 0), (Screen.Width, Screen.Height), color);
 
     public static Picture Icon(this SceneObject parent, Sprite? sprite, (float X, float Y) at, float size, Color? color = null) =>
-        parent.Group("Icon", at.X, at.Y).Add(new Picture { Sprite = sprite, Size = new Vector2(size), Color = color ?? Color.White, BlocksPointer = false });
+        parent.Group("Icon", at.X, at.Y)
+            .Add(new Picture { Sprite = sprite, Size = new Vector2(size), Color = color ?? Color.White, BlocksPointer = false });
 
     /// <summary>Outlined text, which shrinks rather than grow wider than it may.</summary>
-    public static Label Text(this SceneObject parent, string text, (float X, float Y) at, float fontSize, float width, Color? color = null, TextAlignment alignment = TextAlignment.Center) =>
+    public static Label Text(
+        this SceneObject parent,
+        string text,
+        (float X, float Y) at,
+        float fontSize,
+        float width,
+        Color? color = null,
+        TextAlignment alignment = TextAlignment.Center) =>
         parent.Group("Text", at.X, at.Y).Add(new Label
         {
             Text = text,
@@ -39,7 +50,8 @@ internal static class Widgets
             BlocksPointer = false,
         });
 
-    public static Button Button(this SceneObject parent, string name, Panels.ButtonFaces faces, (float X, float Y) at, (float Width, float Height) size) =>
+    public static Button Button(
+        this SceneObject parent, string name, Panels.ButtonFaces faces, (float X, float Y) at, (float Width, float Height) size) =>
         parent.Group(name, at.X, at.Y).Add(new Button
         {
             Size = new Vector2(size.Width, size.Height),

@@ -33,13 +33,17 @@ internal static class MachineModels
 
     /// <summary>Turns about x.</summary>
     public static Mesh Shredder { get; } = new MeshBuilder(InkWidth)
-        .ForEach([-0.45f, 0, 0.45f], (drum, x) => drum.Prism(Silver, At(x, 0, yaw: 90, roll: x * 45), 0.2f, Shape.StarCorners(8, 0.58f, 0.36f)))
+        .ForEach([-0.45f, 0, 0.45f], (drum, x) => drum
+            .Prism(Silver, At(x, 0, yaw: 90, roll: x * 45), 0.2f, Shape.StarCorners(8, 0.58f, 0.36f)))
         .Drum(Red, At(0, 0, roll: 90), 0.2f, 1.3f, 8)
         .Build("Shredder");
 
     /// <summary>A horseshoe that opens downwards, with its poles at y = 0, hung from an arm on the right.</summary>
     public static Mesh Magnet { get; } = new MeshBuilder(InkWidth)
-        .Loft(Red, At(0, 0), [HorseshoeRing(0, 0.4f), .. Enumerable.Range(0, 9).Select(step => HorseshoeRing(step * 22.5f, 0.85f)), HorseshoeRing(180, 0.4f)])
+        .Loft(
+            Red,
+            At(0, 0),
+            [HorseshoeRing(0, 0.4f), .. Enumerable.Range(0, 9).Select(step => HorseshoeRing(step * 22.5f, 0.85f)), HorseshoeRing(180, 0.4f)])
         .Mirrored((magnet, side) => magnet.Box(Silver, At(0.66f * side, 0.2f), 0.56f, 0.44f, 0.62f))
         .Box(Iron, At(0, 1.6f), 0.4f, 0.66f, 0.72f)
         .Beam(Steel, (0, 1.9f), (0, 2.3f), 0, 0.14f)
@@ -54,12 +58,15 @@ internal static class MachineModels
         .Box(Ink, At(0, 1.24f), 1.36f, 0.03f, 1)
         .Prism(Iron, At(0, 0), 0.8f, (-0.18f, 0.02f), (0.18f, 0.02f), (0.32f, 0.3f), (-0.32f, 0.3f))
         .Prism(Cream, At(0, 0.74f, -0.6f), 0.06f, (0, -0.22f), (0.23f, 0.05f), (0.12f, 0.19f), (-0.12f, 0.19f), (-0.23f, 0.05f))
-        .Mirrored((cart, side) => cart.Drum(Iron, Facing(0.47f * side, 0.25f, -0.66f), 0.25f, 0.12f).Drum(Gold, Facing(0.47f * side, 0.25f, -0.72f), 0.09f, 0.08f, 6))
+        .Mirrored((cart, side) => cart
+            .Drum(Iron, Facing(0.47f * side, 0.25f, -0.66f), 0.25f, 0.12f)
+            .Drum(Gold, Facing(0.47f * side, 0.25f, -0.72f), 0.09f, 0.08f, 6))
         .Build("Cart");
 
     /// <summary>Holds the gun by its pivot, at the origin.</summary>
     public static Mesh GunMount { get; } = new MeshBuilder(InkWidth)
-        .Prism(Red, At(0, 0, -0.85f), 0.22f, (-1.05f, -1.15f), (1.05f, -1.15f), (0.5f, 0.12f), (0.26f, 0.42f), (-0.26f, 0.42f), (-0.5f, 0.12f))
+        .Prism(Red, At(0, 0, -0.85f), 0.22f,
+            (-1.05f, -1.15f), (1.05f, -1.15f), (0.5f, 0.12f), (0.26f, 0.42f), (-0.26f, 0.42f), (-0.5f, 0.12f))
         .Drum(Gold, Facing(0, 0, -1), 0.27f, 0.16f)
         .Box(Iron, At(0, -1.3f), 2.7f, 0.36f, 2)
         .Box(Gold, At(0, -1.6f), 2.3f, 0.24f, 1.9f)

@@ -30,8 +30,11 @@ internal sealed class MeshBuilder(float inkWidth = 0)
         return Lathe(color, at, sides, (radius - bevel, -end), (radius, bevel - end), (radius, end - bevel), (radius - bevel, end));
     }
 
-    public MeshBuilder Ball(Color color, Matrix4x4 at, float radius, int sides = 8) =>
-        Lathe(color, at, sides, [.. Enumerable.Range(0, sides / 2 + 1).Select(ring => MathF.SinCos(ring * MathF.PI / (sides / 2))).Select(on => (on.Sin * radius, on.Cos * radius))]);
+    public MeshBuilder Ball(Color color, Matrix4x4 at, float radius, int sides = 8)
+    {
+        var arc = Enumerable.Range(0, sides / 2 + 1).Select(ring => MathF.SinCos(ring * MathF.Tau / sides));
+        return Lathe(color, at, sides, [.. arc.Select(point => (point.Sin * radius, point.Cos * radius))]);
+    }
 
     /// <summary>An outline in x and y given depth, with bevelled faces. All of the outline must be in sight of its middle.</summary>
     public MeshBuilder Prism(Color color, Matrix4x4 at, float depth, params (float X, float Y)[] outline)
@@ -41,7 +44,10 @@ internal sealed class MeshBuilder(float inkWidth = 0)
         var (middle, size) = ((low + high) / 2, high - low);
         float bevel = Math.Min(UsualBevel, Math.Min(depth, Math.Min(size.X, size.Y)) / 4);
         var inset = Vector2.One - new Vector2(2 * bevel) / size;
-        return Loft(color, at, [Ring(inset, -depth / 2), Ring(Vector2.One, bevel - depth / 2), Ring(Vector2.One, depth / 2 - bevel), Ring(inset, depth / 2)]);
+        return Loft(
+            color,
+            at,
+            [Ring(inset, -depth / 2), Ring(Vector2.One, bevel - depth / 2), Ring(Vector2.One, depth / 2 - bevel), Ring(inset, depth / 2)]);
 
         Vector3[] Ring(Vector2 scale, float z) => Array.ConvertAll(corners, corner => new Vector3(middle + (corner - middle) * scale, z));
     }

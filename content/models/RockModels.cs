@@ -12,7 +12,10 @@ internal static class RockModels
     private static readonly Vector3[] Corners = LumpyCorners();
 
     /// <summary>Only twelve vertices, for the thousands in the wall; the wall's shader finds the facets itself.</summary>
-    public static Mesh WallPiece { get; } = new("Wall rock", Array.ConvertAll(Corners, corner => new Vertex(corner, Vector3.Normalize(corner), Color.White)), Faces);
+    public static Mesh WallPiece { get; } = new(
+        "Wall rock",
+        Array.ConvertAll(Corners, corner => new Vertex(corner, Vector3.Normalize(corner), Color.White)),
+        Faces);
 
     public static Mesh Boulder(Color color, float radius)
     {
@@ -33,6 +36,8 @@ internal static class RockModels
             new(0, -1, -G), new(0, 1, -G), new(G, 0, -1), new(G, 0, 1), new(-G, 0, -1), new(-G, 0, 1),
         ];
         var random = new RandomSource(3);
-        return Array.ConvertAll(regular, corner => Vector3.Normalize(corner) * random.NextFloat(0.88f, 1.08f) + new Vector3(random.NextInUnitCircle() * 0.16f, 0));
+        return Array.ConvertAll(
+            regular,
+            corner => Vector3.Normalize(corner) * random.NextFloat(0.88f, 1.08f) + new Vector3(random.NextInUnitCircle() * 0.16f, 0));
     }
 }

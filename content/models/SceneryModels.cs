@@ -37,7 +37,10 @@ internal static class SceneryModels
         var random = new RandomSource(11);
         mine.Box(Green, At(0, WallTop + 0.25f, 0), 2 * HalfWidth, 0.42f, 1.5f);
         for (float x = -HalfWidth; x < HalfWidth; x += random.NextFloat(0.45f, 0.75f))
-            mine.Prism(Green.Darker(0.14f), At(x, WallTop + 0.12f, -0.55f), 0.2f, (-0.45f, 0), (-0.15f, -random.NextFloat(0.25f, 0.5f)), (0.15f, -0.3f), (0.45f, 0));
+        {
+            mine.Prism(Green.Darker(0.14f), At(x, WallTop + 0.12f, -0.55f), 0.2f,
+                (-0.45f, 0), (-0.15f, -random.NextFloat(0.25f, 0.5f)), (0.15f, -0.3f), (0.45f, 0));
+        }
 
         return mine.ForEach([-7.6f, -6.7f, -3.1f, -2.4f, 2.5f, 3.3f, 6.4f, 7.5f], (_, x) =>
         {
@@ -69,9 +72,15 @@ internal static class SceneryModels
         mine.Box(earth, At(0, FloorHeight - 1, 1.2f), 2 * HalfWidth, 2, 5.6f);
         for (float x = -HalfWidth; x < HalfWidth; x += random.NextFloat(0.5f, 0.9f))
         {
-            mine.Include(RockModels.Boulder(earth.Darker(random.NextFloat(0.25f, 0.5f)), random.NextFloat(0.4f, 0.6f)), At(x, FloorHeight - 0.55f, -1.8f, roll: x * 90));
-            mine.Include(RockModels.Boulder(earth.Darker(0.2f), random.NextFloat(0.15f, 0.4f)), Matrix4x4.CreateScale(1.6f, 0.2f, 1.6f) * At(x, FloorHeight, random.NextFloat(-1.2f, 2.8f)));
-            mine.Include(RockModels.Boulder(Dusk.Darker(random.NextFloat(0, 0.3f)), random.NextFloat(0.2f, 0.6f)), At(x, FloorHeight, 3.4f, yaw: x * 90));
+            mine.Include(
+                RockModels.Boulder(earth.Darker(random.NextFloat(0.25f, 0.5f)), random.NextFloat(0.4f, 0.6f)),
+                At(x, FloorHeight - 0.55f, -1.8f, roll: x * 90));
+            mine.Include(
+                RockModels.Boulder(earth.Darker(0.2f), random.NextFloat(0.15f, 0.4f)),
+                Matrix4x4.CreateScale(1.6f, 0.2f, 1.6f) * At(x, FloorHeight, random.NextFloat(-1.2f, 2.8f)));
+            mine.Include(
+                RockModels.Boulder(Dusk.Darker(random.NextFloat(0, 0.3f)), random.NextFloat(0.2f, 0.6f)),
+                At(x, FloorHeight, 3.4f, yaw: x * 90));
         }
         return mine;
     }
@@ -96,7 +105,10 @@ internal static class SceneryModels
         foreach (var (x, color) in new[] { (-6.6f, Violet), (2.1f, Teal), (6.7f, Blue) })
         {
             mine.ForEach([-32, -4, 26], (_, lean) =>
-                mine.Lathe(color.Darker(0.3f), At(x, FloorHeight - 0.1f, 3, roll: lean, scale: 1.25f - Math.Abs(lean) / 70), 5, (0.15f, 0), (0.27f, 1), (0, 1.4f)));
+            {
+                var at = At(x, FloorHeight - 0.1f, 3, roll: lean, scale: 1.25f - Math.Abs(lean) / 70);
+                mine.Lathe(color.Darker(0.3f), at, 5, (0.15f, 0), (0.27f, 1), (0, 1.4f));
+            });
         }
         return mine;
     }
@@ -115,7 +127,9 @@ internal static class SceneryModels
         {
             for (int row = 0; row <= Rows; row++)
             {
-                var place = new Vector2(float.Lerp(-HalfWidth, HalfWidth, (float)column / Columns), float.Lerp(Bottom, Top, (float)row / Rows));
+                var place = new Vector2(
+                    float.Lerp(-HalfWidth, HalfWidth, (float)column / Columns),
+                    float.Lerp(Bottom, Top, (float)row / Rows));
                 points[column, row] = new Vector3(place + random.NextInUnitCircle() * (row == Rows ? 0 : 0.5f), BackDepth);
                 if (column == 0 || row == 0)
                     continue;
@@ -155,7 +169,11 @@ internal static class SceneryModels
                 .Facet(peak, foot, foot with { X = x + 2.6f }, _ => Color.Lerp(Blue, haze, 0.62f).Unlit());
         }
 
-        Vector3[] corners = [new(-HalfWidth, Horizon, Depth + 1), new(HalfWidth, Horizon, Depth + 1), new(HalfWidth, Zenith, Depth + 1), new(-HalfWidth, Zenith, Depth + 1)];
+        Vector3[] corners =
+        [
+            new(-HalfWidth, Horizon, Depth + 1), new(HalfWidth, Horizon, Depth + 1),
+            new(HalfWidth, Zenith, Depth + 1), new(-HalfWidth, Zenith, Depth + 1),
+        ];
         return mine.Facet(corners[0], corners[1], corners[2], SkyColor).Facet(corners[0], corners[2], corners[3], SkyColor);
 
         Color SkyColor(Vector3 place) => (place.Y > Horizon ? Color.Lerp(Sky, Blue, 0.4f) : haze).Unlit();

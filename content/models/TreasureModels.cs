@@ -13,11 +13,14 @@ internal static class TreasureModels
         .Build("Gem");
 
     public static Mesh Crown { get; } = new MeshBuilder(InkWidth)
-        .Prism(Gold, At(0, 0), 0.4f, (-0.58f, -0.4f), (0.58f, -0.4f), (0.78f, 0.4f), (0.32f, 0.06f), (0, 0.58f), (-0.32f, 0.06f), (-0.78f, 0.4f))
+        .Prism(Gold, At(0, 0), 0.4f,
+            (-0.58f, -0.4f), (0.58f, -0.4f), (0.78f, 0.4f), (0.32f, 0.06f), (0, 0.58f), (-0.32f, 0.06f), (-0.78f, 0.4f))
         .Box(Amber, At(0, -0.44f), 1.3f, 0.24f, 0.52f)
         .Ball(Cream, At(0, 0.62f, -0.1f), 0.14f)
         .Ball(Red, At(0, -0.08f, -0.24f), 0.17f, 6)
-        .Mirrored((crown, side) => crown.Ball(Cream, At(0.78f * side, 0.45f, -0.1f), 0.12f).Ball(Cyan, At(0.4f * side, -0.15f, -0.22f), 0.1f, 6))
+        .Mirrored((crown, side) => crown
+            .Ball(Cream, At(0.78f * side, 0.45f, -0.1f), 0.12f)
+            .Ball(Cyan, At(0.4f * side, -0.15f, -0.22f), 0.1f, 6))
         .Build("Crown");
 
     public static Mesh GoldBars { get; } = new MeshBuilder()
@@ -29,14 +32,18 @@ internal static class TreasureModels
     public static Mesh Idol { get; } = new MeshBuilder(InkWidth)
         .Prism(Teal, At(0, 0.32f, 0.05f), 0.15f, Shape.StarCorners(9, 0.68f, 0.48f))
         .Prism(Amber, At(0, -0.5f), 0.45f, (-0.48f, -0.3f), (0.48f, -0.3f), (0.3f, 0.35f), (-0.3f, 0.35f))
-        .Prism(Gold, At(0, 0.15f, -0.15f), 0.5f, (-0.26f, -0.48f), (0.26f, -0.48f), (0.42f, -0.2f), (0.42f, 0.44f), (-0.42f, 0.44f), (-0.42f, -0.2f))
+        .Prism(Gold, At(0, 0.15f, -0.15f), 0.5f,
+            (-0.26f, -0.48f), (0.26f, -0.48f), (0.42f, -0.2f), (0.42f, 0.44f), (-0.42f, 0.44f), (-0.42f, -0.2f))
         .Prism(Amber, At(0, 0.1f, -0.42f), 0.1f, (-0.09f, -0.1f), (0.09f, -0.1f), (0, 0.18f))
         .Box(Ink, At(0, -0.13f, -0.4f), 0.34f, 0.08f, 0.05f)
-        .Mirrored((idol, side) => idol.Ball(Red, At(0.2f * side, 0.31f, -0.4f), 0.11f, 6).Box(Gold, At(0.2f * side, -0.56f, -0.26f, roll: 20 * side), 0.34f, 0.13f, 0.1f))
+        .Mirrored((idol, side) => idol
+            .Ball(Red, At(0.2f * side, 0.31f, -0.4f), 0.11f, 6)
+            .Box(Gold, At(0.2f * side, -0.56f, -0.26f, roll: 20 * side), 0.34f, 0.13f, 0.1f))
         .Build("Idol");
 
     public static Mesh Chalice { get; } = new MeshBuilder(InkWidth)
-        .Lathe(Gold, At(0, 0, -0.2f, pitch: -12), 10, (0.42f, -0.72f), (0.38f, -0.6f), (0.1f, -0.48f), (0.1f, -0.15f), (0.4f, 0.05f), (0.52f, 0.36f), (0.54f, 0.62f))
+        .Lathe(Gold, At(0, 0, -0.2f, pitch: -12), 10,
+            (0.42f, -0.72f), (0.38f, -0.6f), (0.1f, -0.48f), (0.1f, -0.15f), (0.4f, 0.05f), (0.52f, 0.36f), (0.54f, 0.62f))
         .Drum(Amber, At(0, 0.62f, -0.33f, pitch: -12), 0.58f, 0.13f, 10)
         .Ball(Amber, At(0, -0.3f, -0.14f), 0.18f)
         .Ball(Red, At(0, 0.2f, -0.72f), 0.15f, 6)

@@ -16,7 +16,8 @@ internal static class WeaponModels
         .Lathe(Red, At(0, 0), 10, (0.27f, 0.3f), (0.18f, 0.6f), (0, 0.85f))
         .Lathe(Gold.Unlit(), At(0, 0), 6, (0.14f, -0.55f), (0.12f, -0.7f), (0, -0.9f))
         .Ball(Cyan, At(0, 0.06f, -0.22f), 0.11f)
-        .Mirrored((rocket, side) => rocket.Prism(Red, At(0, 0), 0.1f, (0.2f * side, -0.05f), (0.5f * side, -0.4f), (0.5f * side, -0.7f), (0.17f * side, -0.48f)))
+        .Mirrored((rocket, side) => rocket
+            .Prism(Red, At(0, 0), 0.1f, (0.2f * side, -0.05f), (0.5f * side, -0.4f), (0.5f * side, -0.7f), (0.17f * side, -0.48f)))
         .Build("Rocket");
 
     public static Mesh Cannon { get; } = new MeshBuilder(InkWidth)
@@ -26,7 +27,8 @@ internal static class WeaponModels
         .Build("Cannon");
 
     public static Mesh TwinGun { get; } = new MeshBuilder(InkWidth)
-        .Prism(Green, At(0, 0), 1.2f, (-0.55f, -0.62f), (0.55f, -0.62f), (0.82f, -0.2f), (0.82f, 0.6f), (0.62f, 0.95f), (-0.62f, 0.95f), (-0.82f, 0.6f), (-0.82f, -0.2f))
+        .Prism(Green, At(0, 0), 1.2f,
+            (-0.55f, -0.62f), (0.55f, -0.62f), (0.82f, -0.2f), (0.82f, 0.6f), (0.62f, 0.95f), (-0.62f, 0.95f), (-0.82f, 0.6f), (-0.82f, -0.2f))
         .Mirrored((gun, side) => gun.Drum(Silver, At(0.33f * side, 1.45f), 0.25f, 1.2f).Drum(Pine, At(0.33f * side, 2.03f), 0.32f, 0.36f))
         .Box(Gold, At(0, 1.35f), 1.26f, 0.18f, 0.62f)
         .Build("Twin gun");
@@ -42,7 +44,8 @@ internal static class WeaponModels
         .Lathe(Cream, At(0, 0), 10, (0.35f, -0.7f), (0.72f, -0.3f), (0.72f, 0.4f), (0.36f, 0.9f), (0.24f, 1.9f))
         .ForEach([1, 1.32f, 1.64f], (gun, height) => gun.Drum(Cyan.Unlit(), At(0, height), 0.72f - 0.18f * height, 0.15f))
         .Ball(Pink.Unlit(), At(0, 2.05f), 0.28f)
-        .Mirrored((gun, side) => gun.Prism(Violet, At(0, 0), 0.4f, (0.6f * side, -0.3f), (1.05f * side, 0.3f), (0.95f * side, 1.3f), (0.48f * side, 2.4f), (0.62f * side, 0.9f)))
+        .Mirrored((gun, side) => gun
+            .Prism(Violet, At(0, 0), 0.4f, (0.6f * side, -0.3f), (1.05f * side, 0.3f), (0.95f * side, 1.3f), (0.48f * side, 2.4f), (0.62f * side, 0.9f)))
         .Build("Plasma gun");
 
     public static Mesh Launcher { get; } = new MeshBuilder(InkWidth)
@@ -54,7 +57,9 @@ internal static class WeaponModels
 
     public static Mesh CannonBall { get; } = new MeshBuilder(InkWidth).Ball(Steel, At(0, 0), 0.3f).Build("Cannon ball");
 
-    public static Mesh TwinSlugs { get; } = new MeshBuilder().Mirrored((shot, side) => shot.Include(Slug(Green.Lighter(0.5f)), At(0.22f * side, 0))).Build("Twin slugs");
+    public static Mesh TwinSlugs { get; } = new MeshBuilder()
+        .Mirrored((shot, side) => shot.Include(Slug(Green.Lighter(0.5f)), At(0.22f * side, 0)))
+        .Build("Twin slugs");
 
     public static Mesh Tracer { get; } = new MeshBuilder().Include(Slug(Gold.Lighter(0.4f)), At(0, 0, scale: 1.5f)).Build("Tracer");
 
@@ -62,5 +67,6 @@ internal static class WeaponModels
         .Lathe(Cyan.Lighter(0.7f).Unlit(), At(0, 0), 8, (0, -0.9f), (0.34f, 0), (0.25f, 0.25f), (0, 0.38f))
         .Build("Plasma bolt");
 
-    private static Mesh Slug(Color color) => new MeshBuilder().Lathe(color.Unlit(), At(0, 0), 6, (0.08f, -0.4f), (0.15f, 0.12f), (0, 0.36f)).Build("Slug");
+    private static Mesh Slug(Color color) =>
+        new MeshBuilder().Lathe(color.Unlit(), At(0, 0), 6, (0.08f, -0.4f), (0.15f, 0.12f), (0, 0.36f)).Build("Slug");
 }

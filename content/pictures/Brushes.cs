@@ -14,7 +14,8 @@ internal static class Brushes
     private static readonly PixelTexture Round = PaintRound();
 
     /// <summary>A new record that digs a hole of some radius in world units.</summary>
-    public static BrushData ForHole(float radius) => new() { texture = Round, color = new Color(1, 0, 0), size = Field.WallSide * HoleShare / (2 * radius) };
+    public static BrushData ForHole(float radius) =>
+        new() { texture = Round, color = new Color(1, 0, 0), size = Field.WallSide * HoleShare / (2 * radius) };
 
     private static PixelTexture PaintRound()
     {

@@ -63,5 +63,7 @@ internal sealed class Shape(Func<Vector2, float> distance)
     }
 
     private static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to) =>
-        Vector2.Distance(point, Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1)));
+        Vector2.Distance(
+            point,
+            Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1)));
 }

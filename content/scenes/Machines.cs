@@ -70,7 +70,8 @@ internal static class Machines
             bulldozer = body.Transform,
             endPos = collector.AddChild("Far end", new Vector3(PatrolReach, 0, 0)).Transform,
             moveSpeed = Tuning.CollectorSpeed,
-            trigger = body.AddChild("Intake", new Vector3(0, CollectorReach.Y / 2, 0)).Add(new RectangleCollider(CollectorReach) { IsTrigger = true }),
+            trigger = body.AddChild("Intake", new Vector3(0, CollectorReach.Y / 2, 0))
+                .Add(new RectangleCollider(CollectorReach) { IsTrigger = true }),
             bulldozerFrame = body.AddChild("Frame").Showing(MachineModels.CollectorFrame).Transform,
             shredder = OnAxle(MachineModels.Shredder, new Vector3(1.62f, 0.6f, 0)),
             wheels = [Wheel(-1.1f, -1), Wheel(-1.1f, 1), Wheel(0.45f, -1), Wheel(0.45f, 1)],

@@ -125,7 +125,8 @@ internal static class MineScene
         scene.Add("Right side", new Vector3(WallEdge + Beyond / 2, WallMiddle, 0)).Add(new RectangleCollider(slab) { Friction = 0 });
     }
 
-    private static SceneObject AddScaled(this Scene scene, string name, Vector3 position, Vector3 scale, string tag = InternalConstants.Tags.Untagged)
+    private static SceneObject AddScaled(
+        this Scene scene, string name, Vector3 position, Vector3 scale, string tag = InternalConstants.Tags.Untagged)
     {
         var sceneObject = scene.Add(name, position);
         (sceneObject.Transform.LocalScale, sceneObject.Tag) = (scale, tag);

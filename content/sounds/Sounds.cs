@@ -8,8 +8,7 @@ internal static class Sounds
 
     public static SoundAsset[] DirtHits { get; } = [DirtHit(1, 165), DirtHit(2, 190), DirtHit(3, 215), DirtHit(4, 150)];
 
-    public static SoundAsset GemChime { get; } = Asset("Gem chime", 0.3f, ChimeNotes.Index()
-        .Aggregate(new Synth(0.8f, 5), (synth, note) => synth.Bell(1 - 0.12f * note.Index, 0.09f + 0.035f * note.Index, note.Item, 0.055f * note.Index)));
+    public static SoundAsset GemChime { get; } = Asset("Gem chime", 0.3f, Arpeggio());
 
     public static SoundAsset CrateBlast { get; } = Asset("Crate blast", 0.62f, new Synth(1.3f, 6)
         .Tone(1, 0.22f, 130, 38)
@@ -30,11 +29,21 @@ internal static class Sounds
         .Noise(0.5f, 0.2f, 700, 120, start: 0.13f)
         .Pebbles(0.3f, 16, 0.25f, 1.25f));
 
+    private static Synth Arpeggio()
+    {
+        var synth = new Synth(0.8f, 5);
+        foreach (var (step, hertz) in ChimeNotes.Index())
+            synth.Bell(level: 1 - 0.12f * step, decay: 0.09f + 0.035f * step, hertz, start: 0.055f * step);
+        return synth;
+    }
+
     private static SoundAsset DirtHit(int number, float hertz) => Asset($"Dirt hit {number}", 0.36f, new Synth(0.26f, number)
         .Tone(1, 0.05f, hertz * 1.5f, hertz * 0.5f)
         .Noise(0.75f, 0.035f, hertz * 11, hertz * 3)
         .Pebbles(0.3f, 3, 0.05f, 0.17f));
 
     private static SoundAsset Asset(string name, float volume, Synth synth, float fadeOut = SoundData.NoFade) =>
-        DataAsset.Make<SoundAsset>(name, asset => (asset.soundData.audioClip, asset.soundData.volume, asset.soundData.fadeOut) = (synth.ToClip(name), volume, fadeOut));
+        DataAsset.Make<SoundAsset>(
+            name,
+            asset => (asset.soundData.audioClip, asset.soundData.volume, asset.soundData.fadeOut) = (synth.ToClip(name), volume, fadeOut));
 }

@@ -51,7 +51,9 @@ internal sealed class Synth(float seconds, int seed)
     }
 
     public Synth Bell(float level, float decay, float hertz, float start) =>
-        Tone(level, decay, hertz, hertz, start).Tone(level * 0.3f, decay * 0.5f, hertz * 2, hertz * 2, start).Tone(level * 0.1f, decay * 0.25f, hertz * 3.01f, hertz * 3.01f, start);
+        Tone(level, decay, hertz, hertz, start)
+            .Tone(level * 0.3f, decay * 0.5f, hertz * 2, hertz * 2, start)
+            .Tone(level * 0.1f, decay * 0.25f, hertz * 3.01f, hertz * 3.01f, start);
 
     /// <summary>Brings the sound to a common peak and closes it to silence, so that its end cannot click.</summary>
     public SoundClip ToClip(string name)

@@ -44,7 +44,8 @@ internal sealed class Armory
         flash = Effects.MuzzleFlash(Gold),
     });
 
-    public static List<GunData> Guns() => [.. Tuning.Guns.Zip(GunLooks, (gun, look) => new GunData { gunModel = look.Model, brush = Brushes.ForHole(gun.HoleRadius) })];
+    public static List<GunData> Guns() =>
+        [.. Tuning.Guns.Zip(GunLooks, (gun, look) => new GunData { gunModel = look.Model, brush = Brushes.ForHole(gun.HoleRadius) })];
 
     public static GunData Launcher() => new() { gunModel = LauncherModel, brush = Brushes.ForHole(Tuning.RocketHoleRadius) };
 

@@ -12,7 +12,8 @@ internal static class Effects
     private static readonly Curve Popping = new((0, 0.4f), (0.2f, 1), (0.6f, 0.8f), (1, 0));
     private static readonly Curve Twinkling = new((0, 0), (0.4f, 1), (1, 0));
     private static readonly Gradient Fading = new(new(0.3f, Color.White), new(1, Color.White.Faded(0)));
-    private static readonly Gradient Burning = new(new(0, Cream), new(0.12f, Gold), new(0.3f, Flame), new(0.5f, Red.Darker(0.2f)), new(0.7f, Iron));
+    private static readonly Gradient Burning = new(
+        new(0, Cream), new(0.12f, Gold), new(0.3f, Flame), new(0.5f, Red.Darker(0.2f)), new(0.7f, Iron));
 
     /// <summary>The dust and splinters of a hole being dug. It is played looking at the camera, so its front is +z.</summary>
     public static ParticleEffect Dust { get; } = Template.Define<ParticleEffect>("Dust", dust =>
@@ -21,9 +22,13 @@ internal static class Effects
         dust.Layer(Puffs(Between(Sand.Faded(0.85f), Cream.Faded(0.85f)), count: 4, speed: 3.5f, size: 0.95f, seconds: 0.42f), -InFront / 2);
     });
 
-    public static ParticleEffect CrateBlast { get; } = Template.Define<ParticleEffect>("Crate blast", blast => AddFireball(blast, 1, playsWhenEnabled: true));
+    public static ParticleEffect CrateBlast { get; } = Template.Define<ParticleEffect>(
+        "Crate blast",
+        blast => AddFireball(blast, 1, playsWhenEnabled: true));
 
-    public static ParticleEffect RocketBlast { get; } = Template.Define<ParticleEffect>("Rocket blast", blast => AddFireball(blast, 1.25f, playsWhenEnabled: false));
+    public static ParticleEffect RocketBlast { get; } = Template.Define<ParticleEffect>(
+        "Rocket blast",
+        blast => AddFireball(blast, 1.25f, playsWhenEnabled: false));
 
     public static ColorableParticle GemBurst { get; } = Template.Define<ColorableParticle>("Gem burst", burst =>
     {
@@ -137,7 +142,8 @@ internal static class Effects
     };
 
     /// <summary>Puts an effect on a child object of its own.</summary>
-    public static ParticleEffect Layer(this SceneObject parent, ParticleEffect effect, Vector3 offset = default) => parent.AddChild("Effect", offset).Add(effect);
+    public static ParticleEffect Layer(this SceneObject parent, ParticleEffect effect, Vector3 offset = default) =>
+        parent.AddChild("Effect", offset).Add(effect);
 
     private static void AddFireball(SceneObject blast, float scale, bool playsWhenEnabled)
     {
@@ -189,20 +195,21 @@ internal static class Effects
         SizeOverLifetime = Popping,
     };
 
-    private static ParticleEffect Sparks(Color color, int count, float speed, float size, float spread = 180, float seconds = 0.35f) => new()
-    {
-        Sprite = EffectSprites.Sparkle,
-        Glow = 0.3f,
-        Duration = 0,
-        Burst = count,
-        Spread = spread,
-        Drag = 4,
-        Colors = Between(color, Color.White),
-        Lifetime = new Vector2(0.6f, 1) * seconds,
-        Speed = new Vector2(0.4f, 1) * speed,
-        Size = new Vector2(0.6f, 1) * size,
-        SizeOverLifetime = Shrinking,
-    };
+    private static ParticleEffect Sparks(Color color, int count, float speed, float size, float spread = 180, float seconds = 0.35f) =>
+        new()
+        {
+            Sprite = EffectSprites.Sparkle,
+            Glow = 0.3f,
+            Duration = 0,
+            Burst = count,
+            Spread = spread,
+            Drag = 4,
+            Colors = Between(color, Color.White),
+            Lifetime = new Vector2(0.6f, 1) * seconds,
+            Speed = new Vector2(0.4f, 1) * speed,
+            Size = new Vector2(0.6f, 1) * size,
+            SizeOverLifetime = Shrinking,
+        };
 
     private static ParticleEffect Shards(Sprite sprite, Gradient colors, int count, float speed, float size) => new()
     {

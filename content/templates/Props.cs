@@ -27,7 +27,11 @@ internal static class Props
     {
         chunk.AddChild("Rock").Showing(TreasureModels.Chunk);
         chunk.Add(new Tumble(chunk.Add(new Body2D { Mass = ChunkMass, GravityScale = FallingPace, SpinDamping = 2 }), ChunkScatter));
-        chunk.Add(new Dirt { collider = chunk.Add(new DiscCollider(ChunkRadius) { Bounce = 0.25f }), gemMonetaryValueMinMax = Tuning.ChunkValue });
+        chunk.Add(new Dirt
+        {
+            collider = chunk.Add(new DiscCollider(ChunkRadius) { Bounce = 0.25f }),
+            gemMonetaryValueMinMax = Tuning.ChunkValue,
+        });
     });
 
     public static Transform Gem { get; } = Template.Define("Gem", stone =>
@@ -38,7 +42,9 @@ internal static class Props
         stone.Add(tint);
 
         var gem = AddCollectable(stone, GemRadius, Tuning.GemValue);
-        (gem.scaleMultMinMax, gem.specialGemSpawnChance, gem.specialGemScale) = (Tuning.GemScale, Tuning.SpecialGemChance, Tuning.SpecialGemScale);
+        gem.scaleMultMinMax = Tuning.GemScale;
+        gem.specialGemSpawnChance = Tuning.SpecialGemChance;
+        gem.specialGemScale = Tuning.SpecialGemScale;
     });
 
     /// <summary>Each counts as a gem, so no level is without one.</summary>
@@ -87,7 +93,8 @@ internal static class Props
         var glow = item.AddChild("Glow").Add(new SpriteView { Sprite = EffectSprites.Halo, Size = new Vector2(radius * 5), Glow = 0.75f });
 
         // A dark bed sets a gem off against rock of its own hue. The glow is turned to the camera, so behind it is -z.
-        glow.Owner.AddChild("Bed", new Vector3(0, 0, -0.02f)).Add(new SpriteView { Sprite = EffectSprites.Bed, Size = new Vector2(radius * 4.6f), Color = Palette.Ink });
+        glow.Owner.AddChild("Bed", new Vector3(0, 0, -0.02f))
+            .Add(new SpriteView { Sprite = EffectSprites.Bed, Size = new Vector2(radius * 4.6f), Color = Palette.Ink });
 
         item.Add(new Body2D { IsSimulated = false, GravityScale = FallingPace, SpinDamping = 3 });
         item.Add(new DiscCollider(radius) { Bounce = 0.3f });

@@ -38,7 +38,13 @@ internal sealed unsafe class GlMesh : IDisposable
         for (uint attribute = 0; attribute < sizes.Length; offset += sizes[attribute++])
         {
             gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribPointer(attribute, sizes[attribute], VertexAttribPointerType.Float, false, (uint)sizes.Sum() * sizeof(float), (void*)(offset * sizeof(float)));
+            gl.VertexAttribPointer(
+                attribute,
+                sizes[attribute],
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizes.Sum() * sizeof(float),
+                (void*)(offset * sizeof(float)));
         }
     }
 
@@ -46,7 +52,11 @@ internal sealed unsafe class GlMesh : IDisposable
     {
         int start = subMeshStarts[subMesh];
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)(subMeshStarts[subMesh + 1] - start), DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)(subMeshStarts[subMesh + 1] - start),
+            DrawElementsType.UnsignedInt,
+            (void*)(start * sizeof(int)));
     }
 
     public void Dispose()

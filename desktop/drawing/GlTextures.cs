@@ -17,7 +17,7 @@ internal sealed unsafe class GlTextures : IDisposable
         pictures = new UploadCache<PixelTexture, uint>(Upload, gl.DeleteTexture);
         glyphs = Create(TextureFilter.Linear);
         fixed (byte* pixels = atlas.Pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.R8, GlyphAtlas.Width, GlyphAtlas.Height, 0, PixelFormat.Red, PixelType.UnsignedByte, pixels);
+            Fill(GlyphAtlas.Width, GlyphAtlas.Height, InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>A missing or released texture reads as black.</summary>
@@ -63,11 +63,12 @@ internal sealed unsafe class GlTextures : IDisposable
             return known;
 
         var target = (Texture: Create(texture.Filter), Framebuffer: gl.GenFramebuffer());
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba32f, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.Float, null);
+        Fill(texture.Width, texture.Height, InternalFormat.Rgba32f, PixelFormat.Rgba, PixelType.Float, null);
 
         // This can happen in the middle of drawing, so only the binding for reading is borrowed.
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, target.Framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target.Texture, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.ReadFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, target.Texture, 0);
         return targets[texture] = target;
     }
 
@@ -75,11 +76,14 @@ internal sealed unsafe class GlTextures : IDisposable
     {
         uint handle = Create(texture.Filter);
         fixed (Color* pixels = texture.Pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.Float, pixels);
+            Fill(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.Float, pixels);
         if (texture.Filter == TextureFilter.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         return handle;
     }
+
+    private void Fill(int width, int height, InternalFormat keptAs, PixelFormat channels, PixelType type, void* pixels) =>
+        gl.TexImage2D(TextureTarget.Texture2D, 0, keptAs, (uint)width, (uint)height, 0, channels, type, pixels);
 
     private uint Create(TextureFilter filter)
     {
@@ -87,7 +91,10 @@ internal sealed unsafe class GlTextures : IDisposable
         var larger = filter == TextureFilter.Point ? GLEnum.Nearest : GLEnum.Linear;
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)larger);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)(filter == TextureFilter.Mipmapped ? GLEnum.LinearMipmapNearest : larger));
+        gl.TexParameter(
+            TextureTarget.Texture2D,
+            TextureParameterName.TextureMinFilter,
+            (int)(filter == TextureFilter.Mipmapped ? GLEnum.LinearMipmapNearest : larger));
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         return handle;

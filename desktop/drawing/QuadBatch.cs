@@ -59,7 +59,14 @@ internal sealed class QuadBatch : IDisposable
     }
 
     public void Add(Quad quad) =>
-        Add(quad.Sprite.Texture, quad.Center - quad.HalfRight - quad.HalfUp, 2 * quad.HalfRight, 2 * quad.HalfUp, Box.Unit, Premultiplied(quad.Color, quad.Glow), default);
+        Add(
+            quad.Sprite.Texture,
+            quad.Center - quad.HalfRight - quad.HalfUp,
+            2 * quad.HalfRight,
+            2 * quad.HalfUp,
+            Box.Unit,
+            Premultiplied(quad.Color, quad.Glow),
+            default);
 
     /// <summary>Adds part of a picture, or with no texture a letter, over a box of a widget's own plane.</summary>
     /// <param name="edge">For a letter: the distance value of its edge, and how sharply that edge is drawn.</param>

@@ -29,7 +29,8 @@ internal sealed class WidgetPainter(QuadBatch batch, GlyphAtlas atlas)
         return length;
     }
 
-    private static ReadOnlySpan<Letter> AfterLine(ReadOnlySpan<Letter> letters) => letters[Math.Min(LineLength(letters) + 1, letters.Length)..];
+    private static ReadOnlySpan<Letter> AfterLine(ReadOnlySpan<Letter> letters) =>
+        letters[Math.Min(LineLength(letters) + 1, letters.Length)..];
 
     // Nine pieces: the corners keep their size, the edges stretch one way and the middle both ways.
     private void PaintPicture(in WidgetDraw draw, Sprite sprite)
@@ -68,7 +69,16 @@ internal sealed class WidgetPainter(QuadBatch batch, GlyphAtlas atlas)
 
         // All outlines first, so that none covers the letter before it.
         if (label.Outline.A > 0)
-            PaintLines(label, Matrix4x4.CreateTranslation(0, -OutlineDrop, 0) * placement, size, label.Outline * draw.Tint, OutlineWeight, sharpness);
+        {
+            PaintLines(
+                label,
+                Matrix4x4.CreateTranslation(0, -OutlineDrop, 0) * placement,
+                size,
+                label.Outline * draw.Tint,
+                OutlineWeight,
+                sharpness);
+        }
+
         PaintLines(label, placement, size, label.Color * draw.Tint, 0, sharpness);
     }
 
@@ -88,7 +98,13 @@ internal sealed class WidgetPainter(QuadBatch batch, GlyphAtlas atlas)
             {
                 var glyph = atlas[letter.Character];
                 float edge = 0.5f - (weight + (letter.IsBold ? BoldWeight : 0)) / (2 * GlyphAtlas.Reach);
-                batch.Add(null, placement, new Box(pen + glyph.Bounds.Low, pen + glyph.Bounds.High), glyph.InAtlas, color, new Vector2(edge, sharpness));
+                batch.Add(
+                    null,
+                    placement,
+                    new Box(pen + glyph.Bounds.Low, pen + glyph.Bounds.High),
+                    glyph.InAtlas,
+                    color,
+                    new Vector2(edge, sharpness));
                 pen.X += Advance(letter);
             }
         }

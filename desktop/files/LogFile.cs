@@ -17,8 +17,10 @@ public sealed class LogFile : ILogSink, IDisposable
         this.echo = echo;
         try
         {
+            // Shared, because a second copy of the game may be running.
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.ReadWrite, BufferSize = 0 };
             if (folder is not null)
-                file = new StreamWriter(new FileStream(Path.Combine(folder, FileName), FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0));
+                file = new StreamWriter(Path.Combine(folder, FileName), options);
         }
         catch (Exception trouble) when (trouble.IsFileTrouble())
         {

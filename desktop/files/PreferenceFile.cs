@@ -90,7 +90,9 @@ public sealed class PreferenceFile(string? folder, ILogSink log) : IPreferenceSt
     // A copy rather than a move: were the game killed just now, a missing file would look like a first launch.
     private string KeepDamagedFile()
     {
-        string name = Enumerable.Range(1, int.MaxValue).Select(number => $"preferences.damaged-{number}.json").First(free => !Path.Exists(PathOf(free)));
+        string name = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"preferences.damaged-{number}.json")
+            .First(free => !Path.Exists(PathOf(free)));
         File.Copy(PathOf(FileName), PathOf(name));
         return name;
     }

@@ -36,7 +36,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
 
         int height = FirstHeight();
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Title, WidthFor(height), height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -121,7 +122,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     pointer.ReportMove(ToScreen(next.motion.x, next.motion.y));
                     break;
-                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.button == SDL_BUTTON_LEFT:
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                    when next.button.button == SDL_BUTTON_LEFT:
                     pointer.ReportMove(ToScreen(next.button.x, next.button.y));
                     pointer.ReportButton(next.button.down);
                     break;
@@ -135,7 +137,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         fixed (Color* pixels = icon.Pixels)
         {
-            var asFloats = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_RGBA128_FLOAT, (nint)pixels, icon.Width * sizeof(Color));
+            var asFloats = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_RGBA128_FLOAT, (nint)pixels, icon.Width * sizeof(Color));
             SDL_SetSurfaceColorspace(asFloats, SDL_Colorspace.SDL_COLORSPACE_SRGB);
             var surface = SDL_ConvertSurface(asFloats, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);

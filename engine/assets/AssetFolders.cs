@@ -14,7 +14,10 @@ public sealed class AssetFolders
     /// <summary>Every asset of the class in the folder or below it, in the order in which they were added.</summary>
     public IReadOnlyList<T> LoadAll<T>(string folder)
         where T : DataAsset =>
-        [.. entries.Where(entry => entry.Folder.StartsWith(WithSlash(folder), StringComparison.Ordinal)).Select(entry => entry.Asset).OfType<T>()];
+        entries.Where(entry => entry.Folder.StartsWith(WithSlash(folder), StringComparison.Ordinal))
+            .Select(entry => entry.Asset)
+            .OfType<T>()
+            .ToList();
 
     private static string WithSlash(string folder) => folder.TrimEnd('/') + "/";
 }

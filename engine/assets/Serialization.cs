@@ -37,5 +37,7 @@ internal static class Serialization
 
     private static FieldInfo[] FindHookedFields(Type? type) => type is null
         ? []
-        : [.. type.GetFields(OwnFields).Where(field => field.FieldType.IsAssignableTo(typeof(ISerializationHooks))), .. FindHookedFields(type.BaseType)];
+        : [.. type.GetFields(OwnFields).Where(HasHooks), .. FindHookedFields(type.BaseType)];
+
+    private static bool HasHooks(FieldInfo field) => field.FieldType.IsAssignableTo(typeof(ISerializationHooks));
 }

@@ -49,7 +49,9 @@ public abstract class Component : IPerishable
     internal bool IsMarkedForDestruction => isMarked || Owner.IsMarkedForDestruction;
     internal bool IsShown => IsRunning && !IsMarkedForDestruction;
 
-    /// <summary>Runs a waiting routine, its first step inside this call. It ends early when the object is deactivated or destroyed.</summary>
+    /// <summary>
+    /// Runs a waiting routine, its first step inside this call. It ends early when the object is deactivated or destroyed.
+    /// </summary>
     /// <exception cref="MissingObjectException">The component has been destroyed.</exception>
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Current.Routines.Start(this.OrFail(), steps);
 

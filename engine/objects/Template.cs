@@ -32,7 +32,8 @@ public static class Template
 
     private static Transform Make(Transform template, Transform? parent, Action<Transform> place)
     {
-        var recipe = template.OrFail().Owner.Recipe ?? throw new ArgumentException($"{template.Owner} is not a template.", nameof(template));
+        var recipe = template.OrFail().Owner.Recipe
+            ?? throw new ArgumentException($"{template.Owner} is not a template.", nameof(template));
         var copy = new SceneObject(template.Owner.Name, Scene.None);
         recipe(copy);
         Serialization.Store(copy);

@@ -45,8 +45,9 @@ internal sealed class Simulation2D
         var components = own.Owner.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i].IsRunning)
-                Guard.Run(static contact => contact.Component.OnTriggerContact(contact.Other), (Component: components[i], Other: other), components[i]);
+            var told = components[i];
+            if (told.IsRunning)
+                Guard.Run(static contact => contact.told.OnTriggerContact(contact.other), (told, other), told);
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class Graphics
     /// <summary>Lends a render texture with undefined pixels, to be handed to <see cref="ReturnTemporary"/>.</summary>
     public RenderTexture TakeTemporary(int width, int height)
     {
-        var texture = spareTextures.Find(spare => spare.Width == width && spare.Height == height) ?? new RenderTexture(device, width, height);
+        var texture = spareTextures.Find(spare => spare.Width == width && spare.Height == height)
+            ?? new RenderTexture(device, width, height);
         spareTextures.Remove(texture);
         return texture;
     }
@@ -39,8 +40,12 @@ public sealed class Graphics
 
     internal void DeliverReadbacks()
     {
-        for (int left = readbacks.Count; left > 0 && readbacks.Peek() is var request && (!request.Owner.IsAlive || request.Pending.IsFinished); left--)
+        for (int left = readbacks.Count; left > 0; left--)
         {
+            var request = readbacks.Peek();
+            if (request.Owner.IsAlive && !request.Pending.IsFinished)
+                return;
+
             using var pending = readbacks.Dequeue().Pending;
             if (request.Owner.IsAlive)
                 Guard.Run(static request => request.Deliver(), request, request.Owner);

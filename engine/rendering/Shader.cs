@@ -19,6 +19,9 @@ public sealed class Shader(string name, string vertexSource, string fragmentSour
     public string VertexSource => vertexSource;
     public string FragmentSource => fragmentSource;
 
-    /// <summary>A shader for <see cref="Graphics.Copy"/>: it gets the source as <c>uSource</c> and its place on the target as <c>vUv</c>.</summary>
+    /// <summary>
+    /// A shader for <see cref="Graphics.Copy"/>: it gets the source as <c>uSource</c> and its place on the target as
+    /// <c>vUv</c>.
+    /// </summary>
     public static Shader ForCopying(string name, string fragmentSource) => new(name, CoverTarget, fragmentSource);
 }

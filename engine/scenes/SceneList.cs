@@ -67,7 +67,9 @@ public sealed class SceneList
         CarryOutOperations();
     }
 
-    /// <summary>Carries out all released operations together, unloads first, so that two copies of a scene never run side by side.</summary>
+    /// <summary>
+    /// Carries out all released operations together, unloads first, so that two copies of a scene never run side by side.
+    /// </summary>
     /// <returns>Whether any operation was carried out.</returns>
     internal bool CarryOutOperations()
     {

@@ -28,7 +28,8 @@ public sealed class TweenPlayer
             if (tween.HasEnded)
                 continue;
 
-            if (!tween.Target.IsAlive || !Guard.Run(static step => step.Tween.Advance(step.Seconds), (Tween: tween, Seconds: seconds), tween.Target.Owner))
+            var target = tween.Target.Owner;
+            if (!target.IsAlive || !Guard.Run(static step => step.tween.Advance(step.seconds), (tween, seconds), target))
                 tween.Stop();
         }
         tweens.RemoveAll(static tween => tween.HasEnded);

@@ -20,7 +20,7 @@ internal sealed class RoutineScheduler(GameClock clock)
         for (int left = waiting.Count; left > 0; left--)
         {
             var routine = waiting.Dequeue();
-            if (!Guard.Run(static state => state.Scheduler.ResumeIfDue(state.Routine), (Scheduler: this, Routine: routine), routine.Owner))
+            if (!Guard.Run(static due => due.scheduler.ResumeIfDue(due.routine), (scheduler: this, routine), routine.Owner))
                 End(routine);
         }
     }
@@ -31,6 +31,10 @@ internal sealed class RoutineScheduler(GameClock clock)
         for (int left = atEndOfFrame.Count; left > 0; left--)
             Resume(atEndOfFrame.Dequeue());
     }
+
+    /// <returns>Whether the routine has more to do; one that fails has not.</returns>
+    private static bool TakeStep(Routine routine) =>
+        Guard.Run(static routine => routine.HasEnded = !routine.Steps.MoveNext(), routine, routine.Owner) && !routine.HasEnded;
 
     private void ResumeIfDue(Routine routine)
     {
@@ -52,7 +56,7 @@ internal sealed class RoutineScheduler(GameClock clock)
     {
         do
         {
-            if (routine.HasLostOwner || !Guard.Run(static routine => routine.HasEnded = !routine.Steps.MoveNext(), routine, routine.Owner) || routine.HasEnded)
+            if (routine.HasLostOwner || !TakeStep(routine))
             {
                 End(routine);
                 return;

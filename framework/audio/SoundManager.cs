@@ -21,7 +21,8 @@ public class SoundManager : PersistentBehaviour<SoundManager>
     public static SoundHandle PlayOnce(SoundAsset? soundAsset) => Instance.OrFail().PlaySound(soundAsset.OrFail().soundData);
 
     [Obsolete("Play a SoundAsset instead.")]
-    public static SoundHandle PlayOnce(SoundClip clip, float pitch = 1, float volume = 1, float fadeIn = SoundData.NoFade, float fadeOut = SoundData.NoFade) =>
+    public static SoundHandle PlayOnce(
+        SoundClip clip, float pitch = 1, float volume = 1, float fadeIn = SoundData.NoFade, float fadeOut = SoundData.NoFade) =>
         Instance.OrFail().PlaySound(new SoundData(clip, pitch, volume, fadeIn, fadeOut, false, new Vector4(-1)));
 
     /// <summary>The pitch factor that lies a number of semitones away.</summary>
@@ -87,7 +88,8 @@ public class SoundManager : PersistentBehaviour<SoundManager>
         m_currentHandles.Remove(handle);
         handle.Complete();
 
-        Wait FadeTo(float volume, float seconds) => Wait.For(StartRoutine(SoundFade(source, source.Volume, volume, seconds, data.fadeSignature)));
+        Wait FadeTo(float volume, float seconds) =>
+            Wait.For(StartRoutine(SoundFade(source, source.Volume, volume, seconds, data.fadeSignature)));
     }
 
     /// <summary>The routine of one fade, a step per frame of game time. A negative duration leaves the volume alone.</summary>

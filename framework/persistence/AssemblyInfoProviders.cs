@@ -27,6 +27,9 @@ public static class AssemblyInfoProviders
         GetRelevantTypes.Where(type => Attribute.IsDefined(type, attributeType, inherit: true));
 
     /// <param name="methodsFlags">The kinds of method to look at; the default selects none.</param>
-    public static IEnumerable<MethodInfo> GetRelevantMethodsWithAttribute(Type attributeType, BindingFlags methodsFlags = BindingFlags.Default) =>
-        GetRelevantTypes.SelectMany(type => type.GetMethods(methodsFlags)).Where(method => Attribute.IsDefined(method, attributeType, inherit: true));
+    public static IEnumerable<MethodInfo> GetRelevantMethodsWithAttribute(
+        Type attributeType,
+        BindingFlags methodsFlags = BindingFlags.Default) =>
+        GetRelevantTypes.SelectMany(type => type.GetMethods(methodsFlags))
+            .Where(method => Attribute.IsDefined(method, attributeType, inherit: true));
 }

@@ -7,7 +7,8 @@ public static class PersistentBehaviourSetup
     internal static void CreateServices(IEnumerable<Type> candidates)
     {
         var classes = candidates.Where(type => !type.IsDefined(typeof(IgnorePersistenceAttribute), inherit: true)).ToList();
-        var create = typeof(PersistentBehaviourSetup).GetMethod(nameof(CreatePersistentInstance), BindingFlags.Static | BindingFlags.NonPublic);
+        var create = typeof(PersistentBehaviourSetup)
+            .GetMethod(nameof(CreatePersistentInstance), BindingFlags.Static | BindingFlags.NonPublic);
         if (create is null)
         {
             Log.Error("CreatePersistentInstance - method not found!");

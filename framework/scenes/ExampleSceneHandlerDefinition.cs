@@ -42,7 +42,10 @@ public class ExampleSceneHandlerDefinition : BaseSceneHandlerDefinition
     public void ReloadScene_Gameplay()
     {
         string name = gameplayScene;
-        SceneHandler.UnloadScene(name, useStrictCompare: false, () => SceneHandler.LoadSingle(name, settings => settings.markActive = true));
+        SceneHandler.UnloadScene(
+            name,
+            useStrictCompare: false,
+            () => SceneHandler.LoadSingle(name, settings => settings.markActive = true));
     }
 
     public void ReloadScene_Ui() => SceneHandler.UnloadScene(uiScene, useStrictCompare: true, () => SceneHandler.LoadSingle(uiScene));

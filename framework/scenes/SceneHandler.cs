@@ -12,7 +12,8 @@ public class SceneHandler : PersistentBehaviour<SceneHandler>
 
     public static SceneHandlerConfig? Config => ConfigHandler.FetchConfig<SceneHandlerConfig>();
 
-    public static IEnumerable<Scene> getSceneIterator => IteratorExtensions.IterateOver(index => Platform.Scenes[index], Platform.Scenes.Count);
+    public static IEnumerable<Scene> getSceneIterator =>
+        IteratorExtensions.IterateOver(index => Platform.Scenes[index], Platform.Scenes.Count);
 
     private static SceneHandler Service => Instance.OrFail();
 
@@ -25,10 +26,14 @@ public class SceneHandler : PersistentBehaviour<SceneHandler>
         Load(scenes, loadOptions, manualActivation => new GroupSceneLoadHandle(manualActivation));
 
     /// <summary>Unloads a scene once a fresh one is ready to take its place. The options must not ask for manual activation.</summary>
-    public static void ReplaceScene(Scene toReplace, string replaceWith, Action? onComplete = null, Action<SceneLoadSettings>? loadOptions = null) =>
+    public static void ReplaceScene(
+        Scene toReplace, string replaceWith, Action? onComplete = null, Action<SceneLoadSettings>? loadOptions = null) =>
         Service.StartRoutine(ReplaceSceneEnumerator(toReplace, replaceWith, onComplete, loadOptions));
 
-    /// <summary>Unloads the first matching scene; when none matches, <paramref name="onUnload"/> runs at once and the answer is null.</summary>
+    /// <summary>
+    /// Unloads the first matching scene; when none matches, <paramref name="onUnload"/> runs at once and the answer is
+    /// null.
+    /// </summary>
     /// <param name="useStrictCompare">Despite the name, true matches any name that contains the given one; false only the exact name.</param>
     public static SceneOperation? UnloadScene(string sceneName, bool useStrictCompare = true, Action? onUnload = null) =>
         TryGetScene(sceneName, out var scene, useStrictCompare, onUnload) ? UnloadScene(scene, useStrictCompare, onUnload) : null;
@@ -50,7 +55,9 @@ public class SceneHandler : PersistentBehaviour<SceneHandler>
     /// <param name="includeSimilar">Also match a name that merely contains the given one.</param>
     public static bool TryGetScene(string sceneName, out Scene outScene, bool includeSimilar = false, Action? onFailed = null)
     {
-        bool found = TryGetFirst(name => includeSimilar ? name.Contains(sceneName, StringComparison.Ordinal) : name == sceneName, out outScene);
+        bool found = TryGetFirst(
+            name => includeSimilar ? name.Contains(sceneName, StringComparison.Ordinal) : name == sceneName,
+            out outScene);
         if (!found)
             onFailed?.Invoke();
         return found;
@@ -139,7 +146,8 @@ public class SceneHandler : PersistentBehaviour<SceneHandler>
         return scene.Name.Length > 0;
     }
 
-    private static IEnumerator<Wait> ReplaceSceneEnumerator(Scene toReplace, string replaceWith, Action? onComplete, Action<SceneLoadSettings>? loadOptions)
+    private static IEnumerator<Wait> ReplaceSceneEnumerator(
+        Scene toReplace, string replaceWith, Action? onComplete, Action<SceneLoadSettings>? loadOptions)
     {
         var unload = UnloadScene(toReplace);
         var load = LoadSingle(replaceWith, loadOptions + (settings => settings.allowDuplicates = true));

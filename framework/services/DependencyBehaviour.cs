@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Pelko;
 
-/// <summary>A component whose <see cref="DependencyAttribute"/> fields are filled at its first enable and at every later registration.</summary>
+/// <summary>
+/// A component whose <see cref="DependencyAttribute"/> fields are filled at its first enable and at every later
+/// registration.
+/// </summary>
 public abstract class DependencyBehaviour : Component, ISerializationHooks
 {
     [ReadOnly]

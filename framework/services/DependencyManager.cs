@@ -32,7 +32,10 @@ public class DependencyManager : PersistentBehaviour<DependencyManager>
     }
 
     /// <summary>Finds a service that is an instance of the class and, found or not, subscribes the callback under that class.</summary>
-    public static bool TryGetDependencyFromType(Type type, ServiceCaller onReassign, [NotNullWhen(true)] out IDependencyService? returnedService)
+    public static bool TryGetDependencyFromType(
+        Type type,
+        ServiceCaller onReassign,
+        [NotNullWhen(true)] out IDependencyService? returnedService)
     {
         returnedService = Registry.services.Find(type.IsInstanceOfType);
         AddListenerIfNotPresentForType(type);

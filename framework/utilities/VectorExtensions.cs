@@ -37,7 +37,8 @@ public static class VectorExtensions
     }
 
     /// <summary>Turns x toward y.</summary>
-    public static Vector3 RotateAroundZ(this Vector3 vectorToRotate, float angle) => new(vectorToRotate.AsVector2().Rotate(angle), vectorToRotate.Z);
+    public static Vector3 RotateAroundZ(this Vector3 vectorToRotate, float angle) =>
+        new(vectorToRotate.AsVector2().Rotate(angle), vectorToRotate.Z);
 
     /// <summary>Turns about x, then y, then z.</summary>
     public static Vector3 Rotate(this Vector3 vectorToRotate, Vector3 angles) => vectorToRotate.Rotate(angles.X, angles.Y, angles.Z);

@@ -37,5 +37,10 @@ public class CustomCameraController : BaseCameraController
     }
 
     private ShakeTween Shake(Transform target, float strength, bool shakesRotation) =>
-        Platform.Tweens.Play(new ShakeTween(target, shakeDuration, strength) { Vibrato = Vibrato, Randomness = Randomness, ShakesRotation = shakesRotation });
+        Platform.Tweens.Play(new ShakeTween(target, shakeDuration, strength)
+        {
+            Vibrato = Vibrato,
+            Randomness = Randomness,
+            ShakesRotation = shakesRotation,
+        });
 }

@@ -36,7 +36,13 @@ public class BrenmoorSceneDefinition : BaseSceneHandlerDefinition
         if (SceneHandler.IsSceneLoaded(bootScene))
             LoadTheRest();
         else
-            SceneHandler.LoadSingle(bootScene, settings => (settings.loadMode, settings.onLoadComplete) = (SceneLoadMode.Single, LoadTheRest));
+            SceneHandler.LoadSingle(bootScene, ReplacingEverything);
+
+        void ReplacingEverything(SceneLoadSettings settings)
+        {
+            settings.loadMode = SceneLoadMode.Single;
+            settings.onLoadComplete = LoadTheRest;
+        }
 
         void LoadTheRest()
         {

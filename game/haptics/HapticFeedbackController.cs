@@ -41,7 +41,8 @@ public class HapticFeedbackController : Component
     }
 
     /// <summary>A train of pulses over some seconds of real time; the rate limit applies to each.</summary>
-    public void MakeHapticSequence(float duration, int HapticsPerSecond, int strength) => StartRoutine(HapticSequence(duration, HapticsPerSecond, strength));
+    public void MakeHapticSequence(float duration, int HapticsPerSecond, int strength) =>
+        StartRoutine(HapticSequence(duration, HapticsPerSecond, strength));
 
     protected override void OnCreated()
     {

@@ -14,6 +14,10 @@ public class OutOfAmmoAnim : Component
         // A restart stops the pulse wherever it is; going on from there would grow the label with every lost level.
         pulse?.Stop();
         Transform.LocalScale = originalScale;
-        pulse = Platform.Tweens.Play(new ScaleTween(Transform, originalScale * Swell, SwellSeconds) { Loops = Tween.Endless, LoopStyle = LoopStyle.BackAndForth });
+        pulse = Platform.Tweens.Play(new ScaleTween(Transform, originalScale * Swell, SwellSeconds)
+        {
+            Loops = Tween.Endless,
+            LoopStyle = LoopStyle.BackAndForth,
+        });
     }
 }

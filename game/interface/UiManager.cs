@@ -50,7 +50,11 @@ public class UiManager : ServiceDependencyBehaviour<UiManager>
         OnGameManagerGameStateChanged?.Invoke(gameManager.CurrentGameState);
         gameManager.OnGameFinished += OnWinGamePanel;
         finishUiHolder.Switch(false);
-        Platform.Tweens.Play(new ScaleTween(moneyGainedBar.Transform, Vector3.Zero, MoneyBarSeconds) { Ease = Easing.OutBounce, Delay = gameAutoRestartDelay });
+        Platform.Tweens.Play(new ScaleTween(moneyGainedBar.Transform, Vector3.Zero, MoneyBarSeconds)
+        {
+            Ease = Easing.OutBounce,
+            Delay = gameAutoRestartDelay,
+        });
         UpdateInGameLevelText();
         OnUiReinitialization?.Invoke();
     }

@@ -129,7 +129,8 @@ public class DestructTerrain : ServiceDependencyBehaviour<DestructTerrain>
 
     private void ReadPixelFromRenderTexture(Vector3 fromPosition, PixelRect area)
     {
-        Platform.Graphics.RequestReadback(this, splatMap, lostArea?.Union(area) ?? area, request => ReadFromReadback(request, fromPosition));
+        Platform.Graphics.RequestReadback(
+            this, splatMap, lostArea?.Union(area) ?? area, request => ReadFromReadback(request, fromPosition));
         lostArea = null;
     }
 

@@ -93,7 +93,10 @@ public class TerrainGenerator : Component
     {
         var piece = Template.Copy(toDistribute, gridParent);
         piece.LocalScale = new Vector3(sizeMinMax.GetFloatBetween());
-        piece.Rotation = Quaternion.Lerp(piece.Rotation, Platform.Random.NextRotation(), Math.Clamp(randomRotationMinMax.GetFloatBetween(), 0, 1));
+        piece.Rotation = Quaternion.Lerp(
+            piece.Rotation,
+            Platform.Random.NextRotation(),
+            Math.Clamp(randomRotationMinMax.GetFloatBetween(), 0, 1));
         piece.Position = atPos;
         piece.LocalPosition += new Vector3(positionOffsetMinMax.GetFloatBetween(), positionOffsetMinMax.GetFloatBetween(), 0);
         return piece.Owner.Find<MeshHolder>().OrFail();

@@ -37,7 +37,8 @@ public class TerrainModifiedListener : DependencyBehaviour
 
     private void UpdateListenCoord()
     {
-        if (Platform.Rays.Cast(Transform.Position - Vector3.UnitZ * ProbeDistance, Vector3.UnitZ) is { Collider.Owner.Tag: Constants.Tags.Terrain } hit)
+        var origin = Transform.Position - Vector3.UnitZ * ProbeDistance;
+        if (Platform.Rays.Cast(origin, Vector3.UnitZ) is { Collider.Owner.Tag: Constants.Tags.Terrain } hit)
             myTextureCoord = new Vector3(hit.TextureCoordinate, 0);
     }
 }

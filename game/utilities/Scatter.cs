@@ -12,7 +12,8 @@ internal static class Scatter
     }
 
     /// <summary>A random point of a box, at depth 0.</summary>
-    public static Vector3 Point(Vector2 low, Vector2 high) => new(Platform.Random.NextFloat(low.X, high.X), Platform.Random.NextFloat(low.Y, high.Y), 0);
+    public static Vector3 Point(Vector2 low, Vector2 high) =>
+        new(Platform.Random.NextFloat(low.X, high.X), Platform.Random.NextFloat(low.Y, high.Y), 0);
 
     /// <summary>A random point that keeps its distance from the others; in a crowded box, the last one tried.</summary>
     public static Vector3 PointApartFrom(List<Vector3> others, float distance, Vector2 low, Vector2 high)

@@ -14,7 +14,8 @@ public static class SceneObjectExtensions
     }
 
     /// <summary>The first object that bears the tag, the given one included, or null.</summary>
-    public static SceneObject? FindChildByTagRecursively(this SceneObject? obj, string tag) => TreeOf(obj).FirstOrDefault(each => each.Tag == tag);
+    public static SceneObject? FindChildByTagRecursively(this SceneObject? obj, string tag) =>
+        TreeOf(obj).FirstOrDefault(each => each.Tag == tag);
 
     private static IEnumerable<SceneObject> TreeOf(SceneObject? obj) => obj.Exists() ? obj.WithDescendants() : [];
 }

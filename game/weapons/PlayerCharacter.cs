@@ -79,14 +79,23 @@ public class PlayerCharacter : ServiceDependencyBehaviour<PlayerCharacter>
     {
         HapticFeedbackController.Instance?.MakeHapticFeedback(0);
         currentAmmoCount--;
-        var shot = curWeapon.projectileFactory.Next() ?? throw new InvalidOperationException($"The shot pool of {curWeapon} has not been filled.");
+        var shot = curWeapon.projectileFactory.Next()
+            ?? throw new InvalidOperationException($"The shot pool of {curWeapon} has not been filled.");
 
         var onDetonate = currentPowerWeapon?.onHit;
         if (currentPowerWeapon?.PlaySoundIfPresent() is { } launchSound)
             onDetonate += launchSound.Stop;
 
         dCustomCameraController.ShakeCamera(curWeapon.cameraShakeStrength);
-        shot.projectile.Fire(dDestructTerrain, shot, shootBarrel.Position, shootBarrel.Up, sampleAfterHeight, curWeapon.bulletSpeed, currentGun.brush, onDetonate);
+        shot.projectile.Fire(
+            dDestructTerrain,
+            shot,
+            shootBarrel.Position,
+            shootBarrel.Up,
+            sampleAfterHeight,
+            curWeapon.bulletSpeed,
+            currentGun.brush,
+            onDetonate);
         shot.flash.Transform.Position = shootBarrel.Position;
         shot.flash.Transform.Rotation = Rotations.LookingAlong(shootBarrel.Up);
         shot.flash.Play();

@@ -65,7 +65,8 @@ public class ProjectileController : Component
                 continue;
 
             string tag = hit.Collider.Owner.Tag;
-            bool didDig = tag == Constants.Tags.Terrain && currentTerrain.TryDamageTerrain(new Vector3(hit.TextureCoordinate, 0), point, m_brushData);
+            bool didDig = tag == Constants.Tags.Terrain
+                && currentTerrain.TryDamageTerrain(new Vector3(hit.TextureCoordinate, 0), point, m_brushData);
             if (didDig || tag == Constants.Tags.Bound)
             {
                 DetonateProjectile(point, didDig);

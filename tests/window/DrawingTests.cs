@@ -89,7 +89,8 @@ public class DrawingTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
     private static void BuildTrialScene(Scene scene)
     {
         scene.Add("Camera", new Vector3(0, 0, -10)).Add(new Camera { IsMain = true });
-        scene.Add("Cube").Showing(new MeshBuilder().Box(new Color(0.9f, 0, 0), MeshBuilder.At(0, 0, yaw: 45), 1.5f, 1.5f, 1.5f).Build("Cube"));
+        scene.Add("Cube")
+            .Showing(new MeshBuilder().Box(new Color(0.9f, 0, 0), MeshBuilder.At(0, 0, yaw: 45), 1.5f, 1.5f, 1.5f).Build("Cube"));
         scene.Add("Particles", new Vector3(0, 0, 3)).Add(new ParticleEffect
         {
             Sprite = Sprite.Solid,

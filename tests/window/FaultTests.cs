@@ -55,7 +55,9 @@ public class FaultTests : ExecutableTest
         EarnMoney(game);
         CloseCleanly(game);
 
-        Assert.All((string[])[Money, "CurrentLevelIndex", "UpgradeLevel_Gun", "UpgradeLevel_FireRate", "UpgradeLevel_Ammo"], key => Assert.Contains($"warning: The preference \"{key}\"", game.Log));
+        Assert.All(
+            (string[])[Money, "CurrentLevelIndex", "UpgradeLevel_Gun", "UpgradeLevel_FireRate", "UpgradeLevel_Ammo"],
+            key => Assert.Contains($"warning: The preference \"{key}\"", game.Log));
         Assert.Equal(7, game.Stored("Theirs"));
     }
 
@@ -101,7 +103,9 @@ public class FaultTests : ExecutableTest
         }
 
         // Reading the stored money throws whenever the file is not whole.
-        first.Await("both have dug and earned", () => first.Stored(Money) > 80 && first.TunnelShare() > 0.05f && second.TunnelShare() > 0.05f);
+        first.Await(
+            "both have dug and earned",
+            () => first.Stored(Money) > 80 && first.TunnelShare() > 0.05f && second.TunnelShare() > 0.05f);
         Assert.Equal((0, 0), (first.Close(), second.Close()));
         Assert.Equal(("", "", 5), (first.ErrorOutput, second.ErrorOutput, first.Stored("UpgradeLevel_FireRate")));
     }

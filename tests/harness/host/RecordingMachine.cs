@@ -56,7 +56,8 @@ public sealed class RecordingMachine : IAudioOutput, IDisplay, IPreferenceStorag
 
     void IAnalytics.ReportLevelStarted(string levelNumber) => Reports.Add((levelNumber, null, 0));
 
-    void IAnalytics.ReportLevelFinished(bool levelComplete, float score, string levelNumber) => Reports.Add((levelNumber, levelComplete, score));
+    void IAnalytics.ReportLevelFinished(bool levelComplete, float score, string levelNumber) =>
+        Reports.Add((levelNumber, levelComplete, score));
 
     private sealed class Voice(RecordingMachine machine) : IVoice
     {
@@ -83,7 +84,8 @@ public sealed class RecordingMachine : IAudioOutput, IDisplay, IPreferenceStorag
             ? Describe(method, arguments)
             : throw new MissingMethodException(name, method));
 
-        public bool InvokeForFlag(string method, params object[] arguments) => method == "hasVibrator" || (method == "hasAmplitudeControl" && machine.HasAmplitudeControl);
+        public bool InvokeForFlag(string method, params object[] arguments) =>
+            method == "hasVibrator" || (method == "hasAmplitudeControl" && machine.HasAmplitudeControl);
 
         public IBridgeHandle InvokeForObject(string method, params object[] arguments) => new Handle(machine, Describe(method, arguments));
 

@@ -18,7 +18,8 @@ public sealed class CarefulBot(Rig rig)
     private List<TNTDetonate> crates = [];
     private float secondsOnLastShot;
 
-    private static float HoleRadius => Level.Gun.currentPowerWeapon is null ? Tuning.Guns[Level.Gun.gunUpgrade.IntValue].HoleRadius : Tuning.RocketHoleRadius;
+    private static float HoleRadius =>
+        Level.Gun.currentPowerWeapon is null ? Tuning.Guns[Level.Gun.gunUpgrade.IntValue].HoleRadius : Tuning.RocketHoleRadius;
 
     /// <summary>Buys the cheapest upgrade for as long as there is one it can afford.</summary>
     public void GoShopping()

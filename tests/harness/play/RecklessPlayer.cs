@@ -2,7 +2,9 @@ using Brenmoor.Content;
 
 namespace Brenmoor.Harness;
 
-/// <summary>Plays the shipped game with random input and random frame lengths, and checks after every frame what must always hold.</summary>
+/// <summary>
+/// Plays the shipped game with random input and random frame lengths, and checks after every frame what must always hold.
+/// </summary>
 public sealed class RecklessPlayer(Rig rig, int seed)
 {
     private const int MostFramesPerLevel = 200_000;
@@ -26,8 +28,12 @@ public sealed class RecklessPlayer(Rig rig, int seed)
             if (Level.Manager != manager)
                 earnedInEarlierLevels += gainSoFar;
 
-            Check(SceneHandler.getSceneIterator.Count(scene => scene is { Name: ShippedGame.GameplayScene, IsLoaded: true }) == 1, "There is not exactly one gameplay copy.");
-            Check(InternalAppData.CurrentMoney == earnedInEarlierLevels + CurrencyManager.GetMoneyGainThisSession - Spent, "The stored money is not the earnings less the purchases.");
+            Check(
+                SceneHandler.getSceneIterator.Count(scene => scene is { Name: ShippedGame.GameplayScene, IsLoaded: true }) == 1,
+                "There is not exactly one gameplay copy.");
+            Check(
+                InternalAppData.CurrentMoney == earnedInEarlierLevels + CurrencyManager.GetMoneyGainThisSession - Spent,
+                "The stored money is not the earnings less the purchases.");
         }
 
         rig.Machine.ForgetHistory();

@@ -27,7 +27,13 @@ public sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo("env", ["--default-signal", Path.Combine(AppContext.BaseDirectory, "Brenmoor")])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = screen.Name, ["XDG_DATA_HOME"] = dataHome, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = screen.Name,
+                ["XDG_DATA_HOME"] = dataHome,
+                ["SDL_VIDEO_DRIVER"] = "x11",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
         };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
@@ -43,9 +49,13 @@ public sealed class GameProcess : IDisposable
     public string Log => File.ReadAllText(PathIn(dataHome, LogFile.FileName));
 
     /// <summary>Whether the green start button is on the screen.</summary>
-    public bool ShowsStartPanel => Capture()?.Share(StartButtonFace, color => color.G > 0.65f && color.G > color.R + 0.2f && color.G > color.B + 0.2f) > 0.3f;
+    public bool ShowsStartPanel =>
+        Capture()?.Share(StartButtonFace, color => color.G > 0.65f && color.G > color.R + 0.2f && color.G > color.B + 0.2f) > 0.3f;
 
-    private string? Window => window ??= screen.Run("xdotool", "search", "--all", "--onlyvisible", "--pid", Process.Id, "--name", "^Brenmoor$").Trim() is { Length: > 0 } id ? id : null;
+    private string? Window =>
+        window ??= screen.Run("xdotool", "search", "--all", "--onlyvisible", "--pid", Process.Id, "--name", "^Brenmoor$").Trim() is { Length: > 0 } id
+            ? id
+            : null;
 
     public static string PathIn(string dataHome, string fileName) => Path.Combine(dataHome, "Brenmoor", fileName);
 
@@ -57,11 +67,20 @@ public sealed class GameProcess : IDisposable
 
     /// <summary>An integer from the file on disk; it throws when the file is not whole.</summary>
     public int Stored(string key) =>
-        PathIn(dataHome, PreferenceFile.FileName) is var path && File.Exists(path) ? (int?)JsonNode.Parse(File.ReadAllText(path))![key] ?? 0 : 0;
+        PathIn(dataHome, PreferenceFile.FileName) is var path && File.Exists(path)
+            ? (int?)JsonNode.Parse(File.ReadAllText(path))![key] ?? 0
+            : 0;
 
     /// <summary>The share of the wall, from some screen x to its right edge, through which the dark cave shows.</summary>
-    public float TunnelShare(int fromX = 60) =>
-        Capture()?.Share(Wall with { X = fromX, Width = Wall.Right - fromX }, color => color is { R: < 0.22f, G: < 0.16f, B: > 0.24f and < 0.36f }) ?? 0;
+    public float TunnelShare(int fromX = 60)
+    {
+        // The loading panel is as dark as the cave, so the sky must be in view.
+        if (Capture() is not { } picture || picture.At(Screen.Width / 2, Screen.Height - 8).B < 0.9f)
+            return 0;
+
+        var area = Wall with { X = fromX, Width = Wall.Right - fromX };
+        return picture.Share(area, color => color is { R: < 0.22f, G: < 0.16f, B: > 0.24f and < 0.36f });
+    }
 
     /// <summary>Waits for a condition, and gives up at once when the game has died.</summary>
     public void Await(string what, Func<bool> condition) => Patience.Await(what, () =>
@@ -90,7 +109,12 @@ public sealed class GameProcess : IDisposable
     public void MoveTo(Vector2 point)
     {
         var area = Area();
-        screen.Run("xdotool", "mousemove", "--", (int)(area.X + point.X * area.Width / Screen.Width), (int)(area.Top - point.Y * area.Height / Screen.Height));
+        screen.Run(
+            "xdotool",
+            "mousemove",
+            "--",
+            (int)(area.X + point.X * area.Width / Screen.Width),
+            (int)(area.Top - point.Y * area.Height / Screen.Height));
     }
 
     /// <summary>Runs one of xdotool's window commands, such as <c>windowminimize</c>.</summary>
@@ -100,12 +124,15 @@ public sealed class GameProcess : IDisposable
     public PixelRect Area()
     {
         var values = screen.Run("xdotool", "getwindowgeometry", "--shell", Window!)
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         return new PixelRect(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
     /// <summary>Null while there is no window yet.</summary>
-    public Screenshot? Capture() => Window is not null && Area() is var area ? screen.Capture(area.X, area.Y, area.Width, area.Height) : null;
+    public Screenshot? Capture() =>
+        Window is not null && Area() is var area ? screen.Capture(area.X, area.Y, area.Width, area.Height) : null;
 
     /// <summary>Closes the window as its close button does, and returns the exit code.</summary>
     public int Close()

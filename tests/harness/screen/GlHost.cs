@@ -37,7 +37,9 @@ public sealed class GlHost : IDisposable
         return count;
     }
 
-    /// <summary>Restarts the shipped game over and over, each time in the middle of digging, and returns the growth in GPU objects.</summary>
+    /// <summary>
+    /// Restarts the shipped game over and over, each time in the middle of digging, and returns the growth in GPU objects.
+    /// </summary>
     public int CountLeaksOver(int restarts, Rig rig)
     {
         // The first level also compiles the shaders, which stay.

@@ -3,7 +3,8 @@ namespace Brenmoor.Harness;
 /// <summary>The pixels of a window, looked at by the engine's screen coordinates whatever the window's size.</summary>
 public sealed class Screenshot(int width, int height, Color[] pixelsFromTop)
 {
-    public Color At(float x, float y) => pixelsFromTop[(int)((Screen.Height - y) * height / Screen.Height) * width + (int)(x * width / Screen.Width)];
+    public Color At(float x, float y) =>
+        pixelsFromTop[(int)((Screen.Height - y) * height / Screen.Height) * width + (int)(x * width / Screen.Width)];
 
     /// <summary>The share of an area whose colour passes a test.</summary>
     public float Share(PixelRect area, Func<Color, bool> test)

@@ -5,7 +5,8 @@ public class FrameTests : WorldTest
     [Fact]
     public void OneFrameRunsItsPhasesInOrder()
     {
-        var probe = NewObject().Add(new Probe { Started = Note("start"), Stepped = Note("physics"), Updated = Note("update"), Dying = Note("destroy") });
+        var probe = NewObject()
+            .Add(new Probe { Started = Note("start"), Stepped = Note("physics"), Updated = Note("update"), Dying = Note("destroy") });
         var button = NewObject().Add(new Canvas()).Owner.Add(new Button { Size = new Vector2(100), Clicked = [Note("click")] });
         var other = NewObject().Add(new Probe());
         other.WaitUntil(() => true, Note("routine"));

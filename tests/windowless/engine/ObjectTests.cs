@@ -41,7 +41,8 @@ public class ObjectTests : WorldTest
     [Fact]
     public void ObjectsMadeDuringTheStartsAreStartedBeforeAnyUpdate()
     {
-        NewObject().Add(new Probe { Updated = Note("update"), Started = () => NewObject().Add(new Probe { Started = Note("late start") }) });
+        NewObject()
+            .Add(new Probe { Updated = Note("update"), Started = () => NewObject().Add(new Probe { Started = Note("late start") }) });
         Rig.Step();
         AssertEvents("late start", "update");
     }

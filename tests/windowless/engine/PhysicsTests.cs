@@ -69,7 +69,8 @@ public class PhysicsTests : WorldTest
     private Body2D AddBall(Vector3 position, bool simulated = true) =>
         Reporting(NewObject("Ball", position).Add(new DiscCollider(0.5f))).Add(new Body2D { IsSimulated = simulated });
 
-    private Transform AddTrigger(Vector3 position) => Reporting(NewObject("Trigger", position).Add(new RectangleCollider(new Vector2(2)) { IsTrigger = true })).Transform;
+    private Transform AddTrigger(Vector3 position) =>
+        Reporting(NewObject("Trigger", position).Add(new RectangleCollider(new Vector2(2)) { IsTrigger = true })).Transform;
 
     private SceneObject Reporting(Collider2D collider) =>
         collider.Owner.Add(new Probe { Touched = other => Events.Add($"{collider.Owner} touched {other.Owner}") }).Owner;

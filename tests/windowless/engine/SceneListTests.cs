@@ -75,5 +75,7 @@ public class SceneListTests : WorldTest
     }
 
     private SceneRecipe Recipe(string name) =>
-        new(name, scene => scene.Add(name).Add(new Probe { Created = Note($"create {name}"), Started = Note($"start {name}"), Dying = Note($"destroy {name}") }));
+        new(
+            name,
+            scene => scene.Add(name).Add(new Probe { Created = Note($"create {name}"), Started = Note($"start {name}"), Dying = Note($"destroy {name}") }));
 }

@@ -12,7 +12,14 @@ public class TweenTests : WorldTest
     [InlineData(LoopStyle.Onwards, 12.5f, 20)]
     public void TheSecondLoopFollowsItsStyleAfterTheDelay(LoopStyle style, float quarterIntoSecondLoop, float end)
     {
-        Platform.Tweens.Play(new MoveTween(target, new Vector3(10, 0, 0), 1) { Delay = 0.5f, Loops = 2, LoopStyle = style, Ease = Easing.Linear, Completed = Note("done") });
+        Platform.Tweens.Play(new MoveTween(target, new Vector3(10, 0, 0), 1)
+        {
+            Delay = 0.5f,
+            Loops = 2,
+            LoopStyle = style,
+            Ease = Easing.Linear,
+            Completed = Note("done"),
+        });
 
         Rig.RunFor(1.75f);
         Assert.Equal(quarterIntoSecondLoop, target.Position.X, 0.01f);

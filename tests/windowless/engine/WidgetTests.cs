@@ -6,7 +6,8 @@ public class WidgetTests : WorldTest
 
     private readonly Button button;
 
-    public WidgetTests() => button = NewObject().Add(new Canvas()).Owner.AddChild("Button").Add(new Button { Size = Side, Clicked = [Note("click")] });
+    public WidgetTests() =>
+        button = NewObject().Add(new Canvas()).Owner.AddChild("Button").Add(new Button { Size = Side, Clicked = [Note("click")] });
 
     [Fact]
     public void AButtonFiresOnReleaseAndOnlyWhenPressedAndReleasedOnIt()

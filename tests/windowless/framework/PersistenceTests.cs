@@ -31,13 +31,19 @@ public class PersistenceTests : FrameworkTest
     [Fact]
     public void TypeDiscoveryPutsTheClassItselfFirstOrLeavesItOut()
     {
-        Assert.Equal([typeof(BaseCameraController), typeof(CustomCameraController)], typeof(BaseCameraController).GetSubclassTypesFromAllAssemblies());
-        Assert.Equal([typeof(CustomCameraController)], typeof(BaseCameraController).GetSimilarTypesFromAllAssemblies(includeReferenceType: false));
+        Assert.Equal(
+            [typeof(BaseCameraController), typeof(CustomCameraController)],
+            typeof(BaseCameraController).GetSubclassTypesFromAllAssemblies());
+        Assert.Equal(
+            [typeof(CustomCameraController)],
+            typeof(BaseCameraController).GetSimilarTypesFromAllAssemblies(includeReferenceType: false));
         Assert.Equal(typeof(IDependencyService), typeof(IDependencyService).GetSimilarTypesFromAllAssemblies().First());
         Assert.Empty(typeof(object).GetSubclassTypesFromAllAssemblies());
         Assert.Contains(typeof(GemMagnet), AssemblyInfoProviders.GetRelevantTypesWithAttribute(typeof(ExecutionOrderAttribute)));
         Assert.Empty(AssemblyInfoProviders.GetRelevantMethodsWithAttribute(typeof(EditorCommandAttribute)));
-        Assert.Equal("Execute", Assert.Single(AssemblyInfoProviders.GetRelevantMethodsWithAttribute(typeof(EditorCommandAttribute), BindingFlags.Instance | BindingFlags.Public)).Name);
+        Assert.Equal(
+            "Execute",
+            Assert.Single(AssemblyInfoProviders.GetRelevantMethodsWithAttribute(typeof(EditorCommandAttribute), BindingFlags.Instance | BindingFlags.Public)).Name);
     }
 
     [Fact]
@@ -70,12 +76,16 @@ public class PersistenceTests : FrameworkTest
     [Fact]
     public void TypedPreferencesHaveTheirDefaultsAndTheCountsNeverFallBelowZero()
     {
-        Assert.Equal((1, true, true, true, ""), (InternalAppData.Sound, InternalAppData.Vibration, InternalAppData.IsFirstRun, InternalAppData.GameFinishSent, InternalAppData.SaveGame));
+        Assert.Equal(
+            (1, true, true, true, ""),
+            (InternalAppData.Sound, InternalAppData.Vibration, InternalAppData.IsFirstRun, InternalAppData.GameFinishSent, InternalAppData.SaveGame));
 
         (InternalAppData.CurrentMoney, InternalAppData.CurrentLevelIndex, InternalAppData.SelectedCharacterSkinID, InternalAppData.IsFirstRun) = (-5, -5, -5, false);
         Platform.Preferences.SetInt("Vibration", 2);
 
-        Assert.Equal([0, 0, -5, 0], ((string[])["CurrentMoney", "CurrentLevelIndex", "CharacterSkinID", "FirstRun"]).Select(key => Platform.Preferences.GetInt(key, 9)));
+        Assert.Equal(
+            [0, 0, -5, 0],
+            ((string[])["CurrentMoney", "CurrentLevelIndex", "CharacterSkinID", "FirstRun"]).Select(key => Platform.Preferences.GetInt(key, 9)));
         Assert.False(InternalAppData.Vibration);
     }
 

@@ -83,7 +83,8 @@ public class SaveSystemTests : FrameworkTest
     [Theory]
     [InlineData(0.2f)]
     [InlineData(float.NaN)]
-    public void ValidationKeepsTheIntervalAtASecondOrMore(float interval) => Assert.Equal(1, Saving(config => config.autoSaveInterval = interval).autoSaveInterval);
+    public void ValidationKeepsTheIntervalAtASecondOrMore(float interval) =>
+        Assert.Equal(1, Saving(config => config.autoSaveInterval = interval).autoSaveInterval);
 
     private Savable AddSavable(string identity)
     {

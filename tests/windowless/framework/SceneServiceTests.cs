@@ -12,7 +12,11 @@ public class SceneServiceTests : FrameworkTest
     [Fact]
     public void AGroupAnnouncesEachSceneFinishesOnceAndCompletesEachAfterMarkingItActive()
     {
-        SceneHandler.LoadGroup(settings => (settings.markActive, settings.onLoadComplete) = (true, () => Events.Add(Platform.Scenes.Active.Name)), "Play", "First", "Menu");
+        SceneHandler.LoadGroup(
+            settings => (settings.markActive, settings.onLoadComplete) = (true, () => Events.Add(Platform.Scenes.Active.Name)),
+            "Play",
+            "First",
+            "Menu");
         Rig.Step(5);
 
         AssertEvents("started", "started", "finished", "Play", "Menu");
@@ -105,7 +109,9 @@ public class SceneServiceTests : FrameworkTest
     [Fact]
     public void TheExampleDefinitionLoadsAllThreeScenesAndRestartsByUnloadingFirst()
     {
-        var definition = DataAsset.Make<ExampleSceneHandlerDefinition>("Example", example => (example.gameplayScene, example.uiScene) = ("Play", "Menu"));
+        var definition = DataAsset.Make<ExampleSceneHandlerDefinition>(
+            "Example",
+            example => (example.gameplayScene, example.uiScene) = ("Play", "Menu"));
         Start(BuildWith(Scenes(definition), Saving(), Sound())).Step(5);
         AssertListed("First", "Boot", "Play", "Menu");
         Platform.Scenes.Active.Add("Old").Add(new Probe { Dying = Note("old gone") });

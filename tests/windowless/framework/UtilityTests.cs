@@ -10,7 +10,9 @@ public class UtilityTests : WorldTest
     [InlineData(-1.5f, -2, -1)]
     [InlineData(-2.7f, -3, -2)]
     public void IntegerDrawsRoundTiesToEvenOrCutTowardZero(float value, int rounded, int cut) =>
-        Assert.Equal((rounded, rounded, cut), (new Vector2(value).GetIntBetween(), new Vector4(value, value, 9, 9).GetIntBetweenXY(), new Vector2(value).GetRandomElementInt()));
+        Assert.Equal(
+            (rounded, rounded, cut),
+            (new Vector2(value).GetIntBetween(), new Vector4(value, value, 9, 9).GetIntBetweenXY(), new Vector2(value).GetRandomElementInt()));
 
     [Fact]
     public void DrawsReachEveryValueOfTheirRangeAndNoOther()

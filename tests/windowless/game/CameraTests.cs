@@ -40,7 +40,9 @@ public class CameraTests : GameTest
     public void FacingComponentsTurnAndFollow()
     {
         var facing = NewObject(position: Field.Camera + new Vector3(3, 0, 4)).Add(new LookAtCamera()).Transform;
-        var follower = NewObject(position: facing.Position + Vector3.UnitY).Add(new OffsetedDirectionalFollower { target = facing }).Transform;
+        var follower = NewObject(position: facing.Position + Vector3.UnitY)
+            .Add(new OffsetedDirectionalFollower { target = facing })
+            .Transform;
         Rig.Step();
         facing.Position += new Vector3(3, 0, 4);
         Rig.Step();

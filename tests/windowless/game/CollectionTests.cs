@@ -14,7 +14,11 @@ public class CollectionTests : GameTest
     [InlineData(3, true, 60)]
     public void AGemPaysItsRoundedValueOnceHoweverManyContactsArriveAndTheLastOneWins(int baseValue, bool isSpecial, int paid)
     {
-        var gem = Bury<Gem>(Props.Gem, 0, 10, gem => (gem.gemMonetaryValueMinMax, gem.scaleMultMinMax, gem.specialGemSpawnChance) = (new Vector2(baseValue), new Vector2(1.5f), isSpecial ? 1 : 0));
+        var gem = Bury<Gem>(
+            Props.Gem,
+            0,
+            10,
+            gem => (gem.gemMonetaryValueMinMax, gem.scaleMultMinMax, gem.specialGemSpawnChance) = (new Vector2(baseValue), new Vector2(1.5f), isSpecial ? 1 : 0));
         var other = Bury<Gem>(Props.Gem, 3, 10, gem => gem.gemMonetaryValueMinMax = Vector2.Zero);
         Assert.Equal(isSpecial ? gem.specialGemScale : 1.5f, gem.Transform.Scale.X);
 
@@ -34,7 +38,9 @@ public class CollectionTests : GameTest
     {
         Gem[] gems = [Bury<Gem>(Props.Gem, 0, 10), Bury<Gem>(Props.Gem, 3, 10)];
 
-        var drawn = Rig.Graphics.LastFrame.Meshes.Where(draw => draw.Material == Materials.Gem).Select(draw => draw.Overrides!.GetColor("_BaseColor")).ToList();
+        var drawn = Rig.Graphics.LastFrame.Meshes.Where(draw => draw.Material == Materials.Gem)
+            .Select(draw => draw.Overrides!.GetColor("_BaseColor"))
+            .ToList();
         Assert.Equal(gems.Select(gem => gem.glowSpriteRend.Color with { A = 1 }), drawn);
         Assert.NotEqual(drawn[0], drawn[1]);
     }
@@ -77,7 +83,9 @@ public class CollectionTests : GameTest
     [Fact]
     public void FreedGemsGoByWayOfTheMagnetToTheCollectorInBatchesAndFullCartsLineUp()
     {
-        var gems = Enumerable.Range(0, Tuning.GemsPerCart + 1).Select(index => Bury<Gem>(Props.Gem, index - 5, 9, gem => gem.specialGemSpawnChance = 0)).ToList();
+        var gems = Enumerable.Range(0, Tuning.GemsPerCart + 1)
+            .Select(index => Bury<Gem>(Props.Gem, index - 5, 9, gem => gem.specialGemSpawnChance = 0))
+            .ToList();
         var magnet = GemMagnet.Acquire()!;
         Bury<Gem>(Props.Gem, 5, 18);
         Rig.ClickStart();

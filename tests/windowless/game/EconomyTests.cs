@@ -13,9 +13,13 @@ public class EconomyTests : GameTest
         money.AddMoney(50);
         Assert.False(money.TryUseMoney(301));
         money.UseMoney(301);
-        Assert.Equal("Trying to add negative amount of money", Assert.Throws<ArgumentOutOfRangeException>(() => money.AddMoney(-1)).ParamName);
+        Assert.Equal(
+            "Trying to add negative amount of money",
+            Assert.Throws<ArgumentOutOfRangeException>(() => money.AddMoney(-1)).ParamName);
         Assert.True(money.TryUseMoney(100));
-        Assert.Equal((200, 50, "<b>200.0</b>$"), (InternalAppData.CurrentMoney, CurrencyManager.GetMoneyGainThisSession, Level.Interface.coinsUI.Text));
+        Assert.Equal(
+            (200, 50, "<b>200.0</b>$"),
+            (InternalAppData.CurrentMoney, CurrencyManager.GetMoneyGainThisSession, Level.Interface.coinsUI.Text));
         money.UseMoney(201, allowDischarge: true);
         money.RemoveMoneyChangeListener(Listen);
         money.AddMoney(1);
@@ -70,7 +74,9 @@ public class EconomyTests : GameTest
 
         card.upgradeType!.TryUpgrade();
 
-        Assert.Equal(("Max", false, 3, 99999), (card.priceTxt.Text, card.button.IsInteractable, card.upgradeType.IntValue, InternalAppData.CurrentMoney));
+        Assert.Equal(
+            ("Max", false, 3, 99999),
+            (card.priceTxt.Text, card.button.IsInteractable, card.upgradeType.IntValue, InternalAppData.CurrentMoney));
     }
 
     private static UpgradeButton Card(string name) => Level.ButtonNamed(name).Owner.Find<UpgradeButton>()!;

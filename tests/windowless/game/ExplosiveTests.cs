@@ -13,7 +13,8 @@ public class ExplosiveTests : GameTest
     [InlineData(5, 1, 6, false)]
     public void CratesAndOneBoxArePlacedApartWithinTheInnerBoxWhereThereIsRoom(int crates, float side, int placed, bool hasRoom)
     {
-        var placer = NewObject(position: new Vector3(100, 0, 0)).Add(new TntAndRocketDistributor { tnt = Marker, rocketBox = Marker, tntCountMinMax = new Vector2(crates) });
+        var placer = NewObject(position: new Vector3(100, 0, 0))
+            .Add(new TntAndRocketDistributor { tnt = Marker, rocketBox = Marker, tntCountMinMax = new Vector2(crates) });
         placer.Transform.LocalScale = new Vector3(side);
         Rig.Step();
 
@@ -67,5 +68,6 @@ public class ExplosiveTests : GameTest
         Assert.False(Level.Mask.ProbeTerrain(Level.MaskCoordinateOf(new Vector3(0.9f * Tuning.RocketHoleRadius, Field.WallBottom + 0.2f, 0))));
     }
 
-    private TNTDetonate BuryCrate(float x, float specialChance) => Bury<TNTDetonate>(Props.Crate, x, Field.WallMiddle, crate => crate.specialSpawnChance = specialChance);
+    private TNTDetonate BuryCrate(float x, float specialChance) =>
+        Bury<TNTDetonate>(Props.Crate, x, Field.WallMiddle, crate => crate.specialSpawnChance = specialChance);
 }

@@ -3,7 +3,8 @@ namespace Brenmoor.Tests;
 public class GenericDictionaryTests
 {
     private readonly GenericDictionary<string, int> map =
-        DataAsset.Make<Holder>("Holder", holder => holder.Map.list.AddRange(new("a", 1), new("b", 2), new("a", 3), new(null, 4), new("c", 5))).Map;
+        DataAsset.Make<Holder>("Holder", holder => holder.Map.list.AddRange(new("a", 1), new("b", 2), new("a", 3), new(null, 4), new("c", 5)))
+            .Map;
 
     [Fact]
     public void LoadingRebuildsTheMapFromTheListAndTheFirstPairOfAKeyWins()
@@ -32,7 +33,9 @@ public class GenericDictionaryTests
     [InlineData(1, -1, typeof(ArgumentOutOfRangeException), "The starting array index cannot be negative.")]
     [InlineData(3, 1, typeof(ArgumentException), "The destination array has fewer elements than the collection.")]
     public void CopyingChecksItsArgumentsInOrder(int? length, int index, Type failure, string message) =>
-        Assert.Equal(message, Assert.Throws(failure, () => map.CopyTo(length is null ? null! : new KeyValuePair<string, int>[length.Value], index)).Message);
+        Assert.Equal(
+            message,
+            Assert.Throws(failure, () => map.CopyTo(length is null ? null! : new KeyValuePair<string, int>[length.Value], index)).Message);
 
     private sealed class Holder : DataAsset
     {

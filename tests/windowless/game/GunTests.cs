@@ -66,7 +66,9 @@ public class GunTests : GameTest
             Rig.Step(5, GameClock.LongestFrameTime);
 
             float depth = Field.WallBottom + shot * Tuning.Guns[0].HoleRadius;
-            Assert.Equal([false, true], ((float[])[depth - 0.1f, depth + 0.2f]).Select(y => Level.Mask.ProbeTerrain(Level.MaskCoordinateOf(new Vector3(0, y, 0)))));
+            Assert.Equal(
+                [false, true],
+                ((float[])[depth - 0.1f, depth + 0.2f]).Select(y => Level.Mask.ProbeTerrain(Level.MaskCoordinateOf(new Vector3(0, y, 0)))));
         }
 
         Assert.Equal(3, Machine.PlayedClips.Count(clip => clip.StartsWith("Dirt hit")));
@@ -103,7 +105,9 @@ public class GunTests : GameTest
         Rig.ClickStart();
 
         FireOneShot();
-        Assert.Equal((GameState.GameOver, true, "0"), (Level.Manager.CurrentGameState, Level.Interface.outOfAmmoPanel.IsSwitchedOn, Level.Interface.ammoCounterTxt.Text));
+        Assert.Equal(
+            (GameState.GameOver, true, "0"),
+            (Level.Manager.CurrentGameState, Level.Interface.outOfAmmoPanel.IsSwitchedOn, Level.Interface.ammoCounterTxt.Text));
         Rig.RunUntil(() => Level.Mask.GetCurrentScore > 0, withinSeconds: 0.3f);
 
         Level.Gun.gunUpgrade.PerformUpgrade();
@@ -130,5 +134,13 @@ public class GunTests : GameTest
     }
 
     private void Fire(BulletFactoryInfo shot, float degrees, string note) =>
-        shot.projectile.Fire(Level.Mask, shot, Vector3.Zero, Vector3.UnitY.RotateAroundZ(degrees), Field.SamplingHeight, 40, Level.Mask.defaultBrush, Note(note));
+        shot.projectile.Fire(
+            Level.Mask,
+            shot,
+            Vector3.Zero,
+            Vector3.UnitY.RotateAroundZ(degrees),
+            Field.SamplingHeight,
+            40,
+            Level.Mask.defaultBrush,
+            Note(note));
 }

@@ -24,9 +24,11 @@ public class HapticsTests : WorldTest
     [InlineData(true, true, 4, 0, 1)]
     [InlineData(true, true, 0, 1, 1)]
     [InlineData(false, false, 0, 1, 0)]
-    public void ASequenceRunsOnRealTimeAndPassesThroughTheLimitOnGameTime(bool isOn, bool isLimited, int perSecond, float timeScale, int pulses)
+    public void ASequenceRunsOnRealTimeAndPassesThroughTheLimitOnGameTime(
+        bool isOn, bool isLimited, int perSecond, float timeScale, int pulses)
     {
-        var haptics = NewObject().Add(new HapticFeedbackController { useHaptic = isOn, limitHapticsCount = isLimited, hapticPerSecond = perSecond });
+        var haptics = NewObject()
+            .Add(new HapticFeedbackController { useHaptic = isOn, limitHapticsCount = isLimited, hapticPerSecond = perSecond });
         Platform.Clock.TimeScale = timeScale;
 
         haptics.MakeHapticSequence(0.75f, 10, 1);
@@ -63,6 +65,7 @@ public class HapticsTests : WorldTest
         Assert.Equal(["default", .. calls, "cancel()"], Machine.Vibrations);
 
         void Call(string name, params object[] arguments) =>
-            haptics.GetType().InvokeMember(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.InvokeMethod, null, haptics, arguments);
+            haptics.GetType()
+                .InvokeMember(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.InvokeMethod, null, haptics, arguments);
     }
 }

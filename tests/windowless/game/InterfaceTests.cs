@@ -20,7 +20,9 @@ public class InterfaceTests : GameTest
         Assert.Equal("<b>1.5k</b>$", Platform.Scenes.FindFirstActive<LoadingScreenMoney>()!.moneyTxt.Text);
         Assert.Equal(Tuning.LoadingPanelSeconds - 0.1f, Rig.RunUntil(() => !ui.loadingPanel.IsSwitchedOn), 0.04f);
 
-        Assert.Equal((GameState.Intro, true, 0), (Level.Manager.CurrentGameState, start.IsRunning, CurrencyManager.GetMoneyGainThisSession));
+        Assert.Equal(
+            (GameState.Intro, true, 0),
+            (Level.Manager.CurrentGameState, start.IsRunning, CurrencyManager.GetMoneyGainThisSession));
         Assert.Equal("<b>Level <r>2</r></b>", ui.inGameLevelTxt.Text);
         AssertEvents();
     }
@@ -85,9 +87,13 @@ public class InterfaceTests : GameTest
     {
         var sound = NewObject().Add(new AudioButtonUI { activeIcon = NewObject(), disabledIcon = NewObject().SwitchedOff() });
         var picture = new Picture { Size = Vector2.One };
-        NewObject().Add(new OpacityChanger { inactiveColor = Palette.Red.Faded(0.3f), changeOpacityOf = [picture] }).SetActiveOpacity(false);
+        NewObject()
+            .Add(new OpacityChanger { inactiveColor = Palette.Red.Faded(0.3f), changeOpacityOf = [picture] })
+            .SetActiveOpacity(false);
         Rig.Step();
 
-        Assert.Equal((false, true, Palette.Red.Faded(0.3f)), (sound.activeIcon.IsSwitchedOn, sound.disabledIcon.IsSwitchedOn, picture.Color));
+        Assert.Equal(
+            (false, true, Palette.Red.Faded(0.3f)),
+            (sound.activeIcon.IsSwitchedOn, sound.disabledIcon.IsSwitchedOn, picture.Color));
     }
 }

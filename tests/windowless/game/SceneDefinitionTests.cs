@@ -2,7 +2,9 @@ namespace Brenmoor.Tests;
 
 public class SceneDefinitionTests : FrameworkTest
 {
-    private readonly BrenmoorSceneDefinition definition = DataAsset.Make<BrenmoorSceneDefinition>("Scenes", scenes => (scenes.gameplayScene, scenes.uiScene) = ("Play", "Menu"));
+    private readonly BrenmoorSceneDefinition definition = DataAsset.Make<BrenmoorSceneDefinition>(
+        "Scenes",
+        scenes => (scenes.gameplayScene, scenes.uiScene) = ("Play", "Menu"));
 
     [Theory]
     [InlineData(false, "First Play Menu")]

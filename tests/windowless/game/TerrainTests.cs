@@ -26,7 +26,9 @@ public class TerrainTests : GameTest
         AssertEvents("modified", "modified");
         Assert.False(mask.TryDamageTerrain(Middle, default));
         Assert.Equal(6.25f, mask.AverageColorOfSplat());
-        Assert.Equal([true, false, false, true], ((float[])[0.374f, 0.376f, 0.624f, 0.626f]).Select(u => mask.ProbeTerrain(Middle with { X = u })));
+        Assert.Equal(
+            [true, false, false, true],
+            ((float[])[0.374f, 0.376f, 0.624f, 0.626f]).Select(u => mask.ProbeTerrain(Middle with { X = u })));
         Assert.Equal([257 * 257, 257 * 257], Rig.Graphics.RequestedAreas.Select(area => area.PixelCount));
     }
 
@@ -39,7 +41,9 @@ public class TerrainTests : GameTest
         mask.TryDamageTerrain(Middle, default, Square(0.5f, red));
         Rig.Step();
 
-        Assert.Equal((score, isSolid, isSolid), (mask.GetCurrentScore, mask.ProbeTerrain(Vector3.One), mask.ProbeTerrain(new Vector3(-0.1f))));
+        Assert.Equal(
+            (score, isSolid, isSolid),
+            (mask.GetCurrentScore, mask.ProbeTerrain(Vector3.One), mask.ProbeTerrain(new Vector3(-0.1f))));
     }
 
     [Theory]
@@ -49,7 +53,8 @@ public class TerrainTests : GameTest
     public void ChunksAreTwicePerCentDugRoundedToEven(float plenty, int chunks)
     {
         mask.rockSpawnMult = plenty;
-        mask.OnTerrainModified += () => Assert.All(Level.All<Dirt>(), chunk => AssertNear(new Vector3(2.5f, 10.5f, 0), chunk.Transform.Position, 0.71f));
+        mask.OnTerrainModified += () =>
+            Assert.All(Level.All<Dirt>(), chunk => AssertNear(new Vector3(2.5f, 10.5f, 0), chunk.Transform.Position, 0.71f));
         mask.TryDamageTerrain(Middle, new Vector3(2, 10, 0), Square(4));
         Rig.Step();
 
@@ -114,10 +119,13 @@ public class TerrainTests : GameTest
 
         var meshes = wall.Transform.Children.Select(child => child.Owner.Find<MeshHolder>()!).ToList();
         Assert.Equal(vertexCounts, meshes.Select(holder => holder.Mesh.Vertices.Length));
-        var corners = meshes.SelectMany(holder => holder.Mesh.Vertices.ToArray().Select(vertex => (Place: Vector3.Transform(vertex.Position, holder.Transform.LocalToWorld), vertex.Color))).Distinct().ToList();
+        var corners = meshes.SelectMany(holder => holder.Mesh.Vertices.ToArray().Select(vertex => (Place: Vector3.Transform(vertex.Position, holder.Transform.LocalToWorld), vertex.Color)))
+            .Distinct()
+            .ToList();
         Assert.Equal((columns * rows, default(Color), new Color(1, 1, 0, 0)), (corners.Count, corners[0].Color, corners[^1].Color));
         Assert.All(corners, corner => AssertNear(new Vector3(-4 + 10 * corner.Color.R, 4 * corner.Color.G, 3), corner.Place));
     }
 
-    private static BrushData Square(float size, float red = 1) => new() { texture = PixelTexture.White, color = new Color(red, 0, 0), size = size };
+    private static BrushData Square(float size, float red = 1) =>
+        new() { texture = PixelTexture.White, color = new Color(red, 0, 0), size = size };
 }

@@ -21,7 +21,9 @@ public class PropertyOverrideTests : WorldTest
     {
         Assert.True(overrides.TrySetPropertyValue("Tint", Color.White));
         Assert.True(overrides.TrySetPropertyValue("Tint", Red));
-        AssertLogged(LogLevel.Warning, "Veltra Renderer: Property with name 'Tint' was not found on object 'Gem'. <b>Adding it automatically</b>");
+        AssertLogged(
+            LogLevel.Warning,
+            "Veltra Renderer: Property with name 'Tint' was not found on object 'Gem'. <b>Adding it automatically</b>");
         overrides.TrySetPropertyValue("Tint", Color.Black, materialIndex: 1);
 
         Assert.Equal((Red, Color.Black, Blue), (Block(0).GetColor("Tint"), Block(1).GetColor("Tint"), material.GetColor("Tint")));
@@ -45,7 +47,9 @@ public class PropertyOverrideTests : WorldTest
         overrides.ApplyPropertiesToBlock();
 
         var block = Block(1);
-        Assert.Equal((false, 3, 1, Vector4.One, PixelTexture.White), (block.Has("Lost"), block.GetFloat("Count"), block.GetFloat("Flag"), block.GetVector("Place"), block.GetTexture("Picture")));
+        Assert.Equal(
+            (false, 3, 1, Vector4.One, PixelTexture.White),
+            (block.Has("Lost"), block.GetFloat("Count"), block.GetFloat("Flag"), block.GetVector("Place"), block.GetTexture("Picture")));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public abstract class FrameworkTest : WorldTest
 
     protected static SceneHandlerConfig NoScenes() => Scenes(DataAsset.Make<IdleDefinition>("Idle"));
 
-    protected static void AssertListed(params string[] names) => Assert.Equal(names, SceneHandler.getSceneIterator.Select(scene => scene.Name));
+    protected static void AssertListed(params string[] names) =>
+        Assert.Equal(names, SceneHandler.getSceneIterator.Select(scene => scene.Name));
 
     protected override Rig StartUsualWorld()
     {

@@ -1,6 +1,9 @@
 namespace Brenmoor.Tests;
 
-/// <summary>A test in a world of its own. The engine swallows exceptions, so any error that the test has not taken from the log fails it.</summary>
+/// <summary>
+/// A test in a world of its own. The engine swallows exceptions, so any error that the test has not taken from the log
+/// fails it.
+/// </summary>
 public abstract class WorldTest : IDisposable
 {
     protected static readonly GameBuild EmptyBuild = new([new SceneRecipe("First", _ => { })], new AssetFolders(), []);
