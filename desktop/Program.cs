@@ -40,7 +40,9 @@ internal static class Program
         var art = Task.Run(ShippedGame.PrepareArt, CancellationToken.None);
         var glyphs = Task.Run(() => new GlyphAtlas(Typeface.Load()), CancellationToken.None);
 
-        using var window = new GameWindow();
+        // The window is left to go with the process. Destroying a maximised one races with an X11 window manager,
+        // and when SDL loses that race the X library ends the process with an error.
+        var window = new GameWindow();
         using var speakers = new Speakers(log);
         using var graphics = new GlDevice(window, glyphs.Result);
         art.Wait(CancellationToken.None);

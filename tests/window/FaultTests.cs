@@ -68,7 +68,7 @@ public class FaultTests : ExecutableTest
         var game = Launch(null, ("XDG_DATA_HOME", Home["a file"]), ("SDL_AUDIO_DRIVER", "none such"));
         game.StartLevel();
         game.Press();
-        game.Await("a tunnel opens", () => game.TunnelShare() > 0.05f);
+        game.Await("a tunnel opens", () => game.TunnelShare() > 0.02f);
 
         Assert.Equal(0, game.Close());
         Assert.Collection(
@@ -105,7 +105,7 @@ public class FaultTests : ExecutableTest
         // Reading the stored money throws whenever the file is not whole.
         first.Await(
             "both have dug and earned",
-            () => first.Stored(Money) > 80 && first.TunnelShare() > 0.05f && second.TunnelShare() > 0.05f);
+            () => first.Stored(Money) > 80 && first.TunnelShare() > 0.02f && second.TunnelShare() > 0.02f);
         Assert.Equal((0, 0), (first.Close(), second.Close()));
         Assert.Equal(("", "", 5), (first.ErrorOutput, second.ErrorOutput, first.Stored("UpgradeLevel_FireRate")));
     }

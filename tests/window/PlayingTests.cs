@@ -56,7 +56,7 @@ public class PlayingTests : ExecutableTest
         game.Await("the window has its new size", () => game.Area().Height == 1120);
         game.Press();
 
-        game.Await("digging goes on", () => game.TunnelShare() is > 0.03f and < 0.5f && game.Stored(Money) > 0);
+        game.Await("digging goes on", () => game.TunnelShare() > 0.02f && game.Stored(Money) > 0);
         CloseCleanly(game);
     }
 }

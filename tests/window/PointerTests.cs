@@ -24,6 +24,10 @@ public class PointerTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
         Await("the second press is seen", () => pointer.IsHeld);
         Assert.InRange(Vector2.Distance(new Vector2(540 + 192, 1440), pointer.Position), 0, 3);
 
+        // Destroying the window while it fills the screen would race with the window manager.
+        screen.Run("wmctrl", "-r", "Brenmoor", "-b", "remove,fullscreen");
+        Await("the window has its old size", () => host.Window.PixelSize.Y == 960);
+
         void Await(string what, Func<bool> condition) => Patience.Await(what, () =>
         {
             host.Window.TakeEvents(pointer);

@@ -52,6 +52,7 @@ public class CollectionTests : GameTest
         chunk.gemMonetaryValueMinMax = new Vector2(3.5f);
         chunk.Owner.Add(new DiscCollider(0.1f) { IsTrigger = true });
         chunk.Transform.Position = Intake;
+        chunk.Owner.Find<Body2D>()!.Velocity = Vector2.Zero;
         var toTarget = Collector.dirtDirectionTran.Position - Intake;
 
         Rig.RunUntil(() => InternalAppData.CurrentMoney > 0);
