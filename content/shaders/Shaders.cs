@@ -64,7 +64,7 @@ internal static class Shaders
             float facing = dot(normal, TO_KEY);
             float inner = 0.5 + 0.5 * sin(normal.x * 7.0 + normal.y * 4.0);
             vec3 facet = _BaseColor.rgb * (0.86 + 0.3 * facing + 0.34 * inner)
-                + 0.55 * smoothstep(0.55, 1.0, facing) + 0.22 * inner * smoothstep(0.1, -0.5, aPosition.y);
+                + 0.55 * smoothstep(0.55, 1.0, facing) + 0.22 * inner * (1.0 - smoothstep(-0.5, 0.1, aPosition.y));
             vColor = mix(aColor.rgb, facet, aColor.a);
             gl_Position = uViewProjection * vec4(uModel[3].xyz + pose(aPosition, lean) * scale, 1.0);
         }

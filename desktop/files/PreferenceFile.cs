@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -6,7 +7,7 @@ namespace Brenmoor.Desktop;
 
 /// <summary>
 /// Keeps the preferences in the player's folder. Each snapshot is written off the frame, flushed and swapped in whole,
-/// and then again as a spare copy that stands in for a damaged file.
+/// and then again as a spare copy that stands in for a damaged or unreadable file. A write that fails is tried again.
 /// </summary>
 public sealed class PreferenceFile(string? folder, ILogSink log) : IPreferenceStorage
 {
@@ -17,8 +18,13 @@ public sealed class PreferenceFile(string? folder, ILogSink log) : IPreferenceSt
 
     private static readonly JsonDocumentOptions Strict = new() { AllowDuplicateProperties = false };
     private static readonly TimeSpan AbandonedAfter = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan ReadPatience = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan ReadAgainAfter = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan WriteAgainAfter = TimeSpan.FromSeconds(1);
 
+    private readonly Lock gate = new();
     private Task writing = Task.CompletedTask;
+    private Timer? retry;
     private string? unwritten;
     private bool mayWrite = folder is not null;
     private bool hasReportedTrouble;
@@ -31,57 +37,104 @@ public sealed class PreferenceFile(string? folder, ILogSink log) : IPreferenceSt
             return [];
         }
 
-        JsonObject? values = null;
+        var waited = Stopwatch.StartNew();
         try
         {
-            if (!Path.Exists(PathOf(FileName)))
+            if (Read(FileName, waited) is not { } text)
                 return [];
-
-            values = Read(FileName);
-            if (values is not null)
+            if (Parse(text) is { } values)
                 return values;
 
-            values = Read(SpareName);
+            var spare = Parse(Read(SpareName, waited));
             string keptAs = KeepDamagedFile();
-            string outcome = values is null ? "there is no good copy, so the game starts afresh" : "the last good copy is used";
-            log.Write(new LogEntry(LogLevel.Warning, $"{FileName} is damaged and has been kept as {keptAs}; {outcome}."));
-            Save((values ?? []).ToJsonString());
+            log.Write(new LogEntry(LogLevel.Warning, $"{FileName} is damaged and has been kept as {keptAs}; {OutcomeWith(spare)}."));
+            Save((spare ?? []).ToJsonString());
+            return spare ?? [];
         }
         catch (Exception trouble) when (trouble.IsFileTrouble())
         {
             // What could not be read or kept aside must not be overwritten.
             mayWrite = false;
-            ReportTrouble(trouble.Message);
+            var spare = SpareIfReadable(waited);
+            log.Write(new LogEntry(LogLevel.Warning, $"This run cannot be saved; {OutcomeWith(spare)}: {trouble.Message}"));
+            return spare ?? [];
         }
-        return values ?? [];
     }
 
     public void Save(string json)
     {
+        if (!mayWrite)
+            return;
+
         // A write that is still queued takes the newer snapshot instead.
-        if (mayWrite && Interlocked.Exchange(ref unwritten, json) is null)
-            writing = writing.ContinueWith(_ => Write(Interlocked.Exchange(ref unwritten, null)!), TaskScheduler.Default);
+        Volatile.Write(ref unwritten, json);
+        QueueWrite();
     }
 
-    public void Flush() => writing.Wait();
+    public void Flush() => QueueWrite().Wait();
 
-    private string PathOf(string name) => Path.Combine(folder!, name);
+    private static string OutcomeWith(JsonObject? spare) =>
+        spare is null ? "no good copy can be read, so the game starts afresh" : "the last good copy is used";
 
-    /// <summary>Null for a file that is missing or is not one JSON object.</summary>
-    private JsonObject? Read(string name)
+    /// <summary>Null for a text that is missing or is not one JSON object.</summary>
+    private static JsonObject? Parse(string? text)
     {
-        if (!Path.Exists(PathOf(name)))
+        if (text is null)
             return null;
 
         try
         {
-            var values = JsonNode.Parse(File.ReadAllText(PathOf(name)), documentOptions: Strict) as JsonObject;
+            var values = JsonNode.Parse(text, documentOptions: Strict) as JsonObject;
 
             // Parsing is lazy; writing everything once finds a broken escape now instead of in the middle of the game.
             values?.ToJsonString();
             return values;
         }
         catch (Exception damage) when (damage is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private string PathOf(string name) => Path.Combine(folder!, name);
+
+    // Path.Exists answers false on any error; here all but "not found" is thrown, a missing folder included.
+    private bool Exists(string name)
+    {
+        try
+        {
+            File.GetAttributes(PathOf(name));
+            return true;
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Null for a missing file. Trouble is waited out for a while, since another program may hold the file for a moment.</summary>
+    private string? Read(string name, Stopwatch waited)
+    {
+        while (true)
+        {
+            try
+            {
+                return Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+            }
+            catch (Exception trouble) when (trouble.IsFileTrouble() && waited.Elapsed < ReadPatience)
+            {
+                Thread.Sleep(ReadAgainAfter);
+            }
+        }
+    }
+
+    private JsonObject? SpareIfReadable(Stopwatch waited)
+    {
+        try
+        {
+            return Parse(Read(SpareName, waited));
+        }
+        catch (Exception trouble) when (trouble.IsFileTrouble())
         {
             return null;
         }
@@ -97,17 +150,29 @@ public sealed class PreferenceFile(string? folder, ILogSink log) : IPreferenceSt
         return name;
     }
 
-    private void Write(string json)
+    private Task QueueWrite()
     {
+        lock (gate)
+            return writing = writing.ContinueWith(_ => WriteUnwritten(), TaskScheduler.Default);
+    }
+
+    private void WriteUnwritten()
+    {
+        if (Volatile.Read(ref unwritten) is not { } json)
+            return;
+
         try
         {
             Replace(FileName, json);
             Replace(SpareName, json);
+            Interlocked.CompareExchange(ref unwritten, null, json);
             RemoveAbandonedDrafts();
         }
         catch (Exception trouble) when (trouble.IsFileTrouble())
         {
             ReportTrouble(trouble.Message);
+            retry ??= new Timer(_ => QueueWrite());
+            retry.Change(WriteAgainAfter, Timeout.InfiniteTimeSpan);
         }
     }
 

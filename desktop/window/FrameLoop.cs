@@ -31,13 +31,19 @@ internal static class FrameLoop
             world.RunFrame((float)(now - lastFrame).TotalSeconds);
             lastFrame = now;
 
-            double rate = window.TargetFrameRate > 0 ? window.TargetFrameRate : FallbackFrameRate;
-            nextFrame += TimeSpan.FromSeconds(1 / (window.IsSynced ? rate * SyncedHeadroom : rate));
+            nextFrame += TimeSpan.FromSeconds(1 / MostFramesPerSecond(window));
             var spare = nextFrame - clock.Elapsed;
             if (spare > TimeSpan.Zero)
                 SDL.SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
             else
                 nextFrame = clock.Elapsed;
         }
+    }
+
+    // The target is set once, but the window can move to another display, and a display can change its rate.
+    private static double MostFramesPerSecond(GameWindow window)
+    {
+        int target = window.TargetFrameRate > 0 ? window.TargetFrameRate : FallbackFrameRate;
+        return window.IsSynced ? (window.RefreshRate is > 0 and var rate ? rate : target) * SyncedHeadroom : target;
     }
 }

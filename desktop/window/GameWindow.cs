@@ -16,6 +16,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    // SDL can miss the release of a cancelled press, and then drops the next press as a repeat.
+    // So until it reports the button again, the desktop is asked instead.
+    private bool isButtonInDoubt;
+    private bool hasMissedRelease;
+
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow()
     {
@@ -104,6 +109,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void TakeEvents(Pointer pointer)
     {
+        // Asked first, so that a release which does reach the window is among the events below.
+        bool isUpOnDesktop = isButtonInDoubt && !HasLeftButton(SDL_GetGlobalMouseState(null, null));
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
@@ -114,7 +121,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     IsMinimized = true;
-                    pointer.ReportButton(false);
+                    CancelPress(pointer);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    // The release may go to the window that took the focus.
+                    CancelPress(pointer);
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     IsMinimized = false;
@@ -126,9 +137,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
                     when next.button.button == SDL_BUTTON_LEFT:
                     pointer.ReportMove(ToScreen(next.button.x, next.button.y));
                     pointer.ReportButton(next.button.down);
+                    isButtonInDoubt = false;
                     break;
             }
         }
+
+        if (isButtonInDoubt)
+            FollowDesktopButton(pointer, isUpOnDesktop);
     }
 
     public void ShowDrawnFrame() => SDL_GL_SwapWindow(window);
@@ -157,12 +172,20 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Aspect);
 
+    private static bool HasLeftButton(SDL_MouseButtonFlags buttons) => (buttons & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+
     private static int FirstHeight()
     {
+        // The content scale is 1 where the window system sizes in points, and so does the scaling itself.
+        var display = SDL_GetPrimaryDisplay();
+        float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        int preferred = (int)(PreferredHeight * scale);
+
+        // A centred window has only half of the spare height above it.
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
-            ? Math.Clamp(usable.h - RoomForTitleBar, SmallestHeight, PreferredHeight)
-            : PreferredHeight;
+        return SDL_GetDisplayUsableBounds(display, &usable)
+            ? Math.Clamp(usable.h - (int)(2 * RoomForTitleBar * scale), SmallestHeight, preferred)
+            : preferred;
     }
 
     private static CannotStartException Refusal(string message)
@@ -170,6 +193,21 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         var refusal = new CannotStartException(message, SDL_GetError());
         SDL_Quit();
         return refusal;
+    }
+
+    private void CancelPress(Pointer pointer)
+    {
+        pointer.CancelPress();
+        (isButtonInDoubt, hasMissedRelease) = (HasLeftButton(SDL_GetMouseState(null, null)), false);
+    }
+
+    private void FollowDesktopButton(Pointer pointer, bool isUp)
+    {
+        hasMissedRelease |= isUp;
+        if (isUp)
+            pointer.CancelPress();
+        else if (hasMissedRelease && SDL_GetKeyboardFocus() == window && SDL_GetMouseFocus() == window)
+            pointer.ReportButton(true);
     }
 
     // Events count window units from the top left; the engine counts screen pixels from the bottom left.

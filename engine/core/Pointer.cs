@@ -30,6 +30,16 @@ public sealed class Pointer
         incoming.Add(new PointerEdge(down, Position));
     }
 
+    /// <summary>For the host, between frames: ends a press whose release will not be seen. That is no click.</summary>
+    public void CancelPress()
+    {
+        if (!isDown)
+            return;
+
+        isDown = false;
+        incoming.Add(new PointerEdge(IsPress: false, Position, IsCancelled: true));
+    }
+
     internal void BeginFrame()
     {
         (Edges, incoming) = (incoming, Edges);
@@ -39,5 +49,5 @@ public sealed class Pointer
         WasReleased = Edges.Exists(static edge => !edge.IsPress);
     }
 
-    internal readonly record struct PointerEdge(bool IsPress, Vector2 Position);
+    internal readonly record struct PointerEdge(bool IsPress, Vector2 Position, bool IsCancelled = false);
 }

@@ -89,7 +89,8 @@ public sealed class Preferences
 
     private void Set(string key, JsonNode? value)
     {
-        if (JsonNode.DeepEquals(values[key], value))
+        // As text, because JsonNode.DeepEquals throws on a stored number with an absurd exponent.
+        if (values[key]?.ToJsonString() == value?.ToJsonString())
             return;
 
         values[key] = value;

@@ -10,6 +10,6 @@ public interface IPreferenceStorage
     /// <summary>Takes a whole snapshot to be written; does not wait for the disk.</summary>
     void Save(string json);
 
-    /// <summary>Waits until the latest snapshot is written.</summary>
+    /// <summary>Waits for the latest snapshot to be written; one whose write has failed gets one more try.</summary>
     void Flush();
 }

@@ -23,12 +23,12 @@ internal sealed class WidgetLayer
 
     public void DeliverClicks(Pointer pointer)
     {
-        foreach (var (isPress, position) in pointer.Edges)
+        foreach (var (isPress, position, isCancelled) in pointer.Edges)
         {
             var (button, wasHeld) = (ButtonAt(position), held);
             held?.IsPressed = false;
             held = isPress ? button : null;
-            if (!isPress && button is not null && button == wasHeld)
+            if (!isPress && !isCancelled && button is not null && button == wasHeld)
                 Guard.Run(static clicked => clicked.Raise(), button.Clicked, button);
         }
         held?.IsPressed = ButtonAt(pointer.Position) == held;

@@ -11,8 +11,15 @@ public class FaultTests : ExecutableTest
     {
         var game = Launch(QuickFiring);
         game.AwaitStartPanel();
+
+        // A folder in the file's place defeats the periodic save, which leaves the purchase to the save at quit.
+        string path = GameProcess.PathIn(Home.Path, PreferenceFile.FileName);
+        game.Await("the first save is done", () => File.Exists(GameProcess.PathIn(Home.Path, "preferences.last-good.json")));
+        File.Delete(path);
+        Directory.CreateDirectory(path);
         game.BuyAmmo();
-        game.StartLevel();
+        game.Await("the save fails", () => game.Log.Contains("cannot be saved"));
+        Directory.Delete(path);
 
         Assert.Equal(0, game.Signal(signal));
         Assert.Equal((1, 10), (game.Stored("UpgradeLevel_Ammo"), game.Stored(Money)));

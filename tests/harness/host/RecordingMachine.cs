@@ -5,6 +5,8 @@ namespace Brenmoor.Harness;
 /// <summary>The windowless host apart from its graphics: it does nothing but keep a record of what it is asked.</summary>
 public sealed class RecordingMachine : IAudioOutput, IDisplay, IPreferenceStorage, ILogSink, IDeviceBridge, IAnalytics
 {
+    private string? latestSnapshot;
+
     public List<LogEntry> Log { get; } = [];
     public List<string> PlayedClips { get; } = [];
     public List<(string Level, bool? Complete, float Score)> Reports { get; } = [];
@@ -14,6 +16,9 @@ public sealed class RecordingMachine : IAudioOutput, IDisplay, IPreferenceStorag
 
     /// <summary>What the preference file would hold.</summary>
     public string StoredPreferences { get; set; } = "{}";
+
+    /// <summary>While true a snapshot is stored only when it is waited for.</summary>
+    public bool IsDiskSlow { get; set; }
 
     public int SdkLevel { get; set; } = 30;
     public bool HasAmplitudeControl { get; set; } = true;
@@ -44,9 +49,9 @@ public sealed class RecordingMachine : IAudioOutput, IDisplay, IPreferenceStorag
 
     JsonObject IPreferenceStorage.Load() => JsonNode.Parse(StoredPreferences)!.AsObject();
 
-    void IPreferenceStorage.Save(string json) => StoredPreferences = json;
+    void IPreferenceStorage.Save(string json) => (latestSnapshot, StoredPreferences) = (json, IsDiskSlow ? StoredPreferences : json);
 
-    void IPreferenceStorage.Flush() { }
+    void IPreferenceStorage.Flush() => StoredPreferences = latestSnapshot ?? StoredPreferences;
 
     void ILogSink.Write(LogEntry entry) => Log.Add(entry with { Context = entry.Context?.ToString() });
 

@@ -5,6 +5,8 @@ namespace Brenmoor.Tests;
 public sealed class PlayerFileTests : IDisposable
 {
     private const string Good = """{"CurrentMoney":250}""";
+    private const string Newer = """{"CurrentMoney":300}""";
+    private const string SpareName = "preferences.last-good.json";
 
     private readonly TemporaryFolder folder = new();
     private readonly RecordingMachine log = new();
@@ -47,15 +49,81 @@ public sealed class PlayerFileTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeWrittenIsReportedOnce()
+    public void ADamagedFileWithoutASpareIsKeptAsideToo()
     {
-        var file = new PreferenceFile(folder["missing"], log);
+        File.WriteAllText(folder[PreferenceFile.FileName], Good[..^1]);
+        var file = Open();
+
         Assert.Empty(file.Load());
+        Save(file, Newer);
 
-        Save(file, Good);
-        Save(file, Good);
+        Assert.Equal((Newer, Good[..^1]), (Stored(), Stored("preferences.damaged-1.json")));
+        Assert.Contains("starts afresh", Assert.Single(log.Log).Message);
+    }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FailedSavesAreReportedOnceAndTheNewestIsWrittenWhenTheFolderIsBack(bool isFlushed)
+    {
+        var file = Open();
+        WithAFileInTheFoldersPlace(() =>
+        {
+            Save(file, Good);
+            Save(file, Newer);
+        });
+
+        if (isFlushed)
+            file.Flush();
+        else
+            Patience.Await("the save is tried again", () => File.Exists(folder[SpareName]));
+
+        Assert.Equal((Newer, Newer), (Stored(), Stored(SpareName)));
         Assert.Contains("cannot be saved", Assert.Single(log.Log).Message);
+    }
+
+    [Fact]
+    public void AFileThatCannotBeLookedUpIsNotTakenForAMissingOne()
+    {
+        Save(Open(), Good);
+        var file = Open();
+
+        WithAFileInTheFoldersPlace(() => Assert.Empty(file.Load()));
+        Save(file, Newer);
+
+        Assert.Equal((Good, Good), (Stored(), Stored(SpareName)));
+        Assert.Contains("This run cannot be saved", Assert.Single(log.Log).Message);
+    }
+
+    [Fact]
+    public void AFileThatIsHeldForAMomentIsWaitedFor()
+    {
+        Save(Open(), Good);
+        var (file, hold) = (Open(), Hold(PreferenceFile.FileName));
+        using var letGo = new Timer(_ => hold.Dispose(), null, dueTime: 200, Timeout.Infinite);
+
+        Assert.Equal(Good, file.Load().ToJsonString());
+        Save(file, Newer);
+
+        Assert.Equal(Newer, Stored());
+        Assert.Empty(log.Log);
+    }
+
+    [Theory]
+    [InlineData(Newer, PreferenceFile.FileName, Good)]
+    [InlineData("damaged", SpareName, "{}")]
+    public void WhenAFileStaysHeldTheGamePlaysFromWhatCanBeReadAndOverwritesNeither(string stored, string held, string loaded)
+    {
+        Save(Open(), Good);
+        File.WriteAllText(folder[PreferenceFile.FileName], stored);
+        var file = Open();
+
+        using (Hold(held))
+            Assert.Equal(loaded, file.Load().ToJsonString());
+        Save(file, "{}");
+
+        Assert.Equal((stored, Good), (Stored(), Stored(SpareName)));
+        Assert.Contains("This run cannot be saved", Assert.Single(log.Log).Message);
     }
 
     [Fact]
@@ -100,4 +168,24 @@ public sealed class PlayerFileTests : IDisposable
     }
 
     private PreferenceFile Open() => new(folder.Path, log);
+
+    private string Stored(string name = PreferenceFile.FileName) => File.ReadAllText(folder[name]);
+
+    private FileStream Hold(string name) => File.Open(folder[name], FileMode.Open, FileAccess.Read, FileShare.None);
+
+    private void WithAFileInTheFoldersPlace(Action action)
+    {
+        using var elsewhere = new TemporaryFolder();
+        Directory.Move(folder.Path, elsewhere["moved"]);
+        File.WriteAllText(folder.Path, "");
+        try
+        {
+            action();
+        }
+        finally
+        {
+            File.Delete(folder.Path);
+            Directory.Move(elsewhere["moved"], folder.Path);
+        }
+    }
 }

@@ -12,6 +12,7 @@ public class PreferencesTests : WorldTest
     [InlineData("true", 7, true)]
     [InlineData("99999999999", int.MaxValue, true)]
     [InlineData("-1e400", int.MinValue, true)]
+    [InlineData("1e99999999999", int.MaxValue, true)]
     public void AValueThatIsNoIntegerIsReportedOnceAndReadsAsTheDefaultOrTheNearest(string stored, int expected, bool isReported)
     {
         Start(EmptyBuild, new RecordingMachine { StoredPreferences = $$"""{"Key": {{stored}}}""" });
@@ -39,12 +40,20 @@ public class PreferencesTests : WorldTest
     }
 
     [Fact]
-    public void GoingToTheBackgroundAndQuittingStoreAtOnce()
+    public void GoingToTheBackgroundAndQuittingStoreAtOnceAndWaitForTheDisk()
     {
         var machine = Machine;
+        machine.IsDiskSlow = true;
         Platform.Preferences.SetFloat("Float", 0.25f);
         Rig.World.SetInBackground(true);
         Assert.Contains("0.25", machine.StoredPreferences);
+
+        // Handed over long before the quit, but not yet written.
+        Rig.World.SetInBackground(false);
+        Platform.Preferences.SetInt("Int", 12);
+        Rig.RunFor(1);
+        Start(EmptyBuild, machine);
+        Assert.Equal(12, Platform.Preferences.GetInt("Int"));
 
         Platform.Preferences.SetString("Text", "last words");
         Start(EmptyBuild, machine);

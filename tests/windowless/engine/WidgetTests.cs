@@ -25,6 +25,14 @@ public class WidgetTests : WorldTest
         Rig.Step();
         AssertEvents();
 
+        Rig.Press(Vector2.Zero);
+        Rig.Step();
+        Platform.Pointer.CancelPress();
+        Rig.Release();
+        Rig.Step();
+        Assert.Equal((false, false), (Platform.Pointer.IsHeld, button.IsPressed));
+        AssertEvents();
+
         Rig.Click(button);
         AssertEvents("click");
         button.IsInteractable = false;
