@@ -19,7 +19,7 @@ internal static class Program
         }
 
         foreach (var (name, value) in figures)
-            Console.WriteLine($"{name}: {value:0.###}");
+            Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.###}"));
         return 0;
     }
 }

@@ -7,8 +7,9 @@ internal static class Tuning
     public static readonly (int Price, float Shots)[] Ammo =
         [(0, 52), (60, 62), (220, 74), (500, 88), (1000, 105), (1700, 125)];
 
+    // An interval stretches to whole frames, so each upgraded rate lies safely within its count: 20, 17, 14, 12 and 10 at 60 a second.
     public static readonly (int Price, float ShotsPerSecond)[] FireRate =
-        [(0, 2.5f), (80, 3), (250, 3.6f), (550, 4.3f), (1000, 5.1f), (1600, 6)];
+        [(0, 2.5f), (80, 3.1f), (250, 3.6f), (550, 4.4f), (1000, 5.2f), (1600, 6.3f)];
 
     public static readonly (int Price, float HoleRadius, float ShotSpeed, float Shake)[] Guns =
     [

@@ -28,13 +28,13 @@ public class MaterialPropertyData
     private bool isHdr;
     private Type? _valueType;
 
-    /// <param name="mValue">Without one, the record has no type until a value is stored.</param>
+    /// <param name="mValue">Without one, the record has no type until a value is stored; with an unsupported one it is inert.</param>
     public MaterialPropertyData(string? mDisplayName, string? mInternalName, string? mMaterialName, int mMaterialId, object? mValue)
     {
         (displayName, internalName, materialName, materialId) = (mDisplayName, mInternalName, mMaterialName, mMaterialId);
 #pragma warning disable CS0618 // The constructor is the one caller that has no typed value.
-        if (mValue is not null)
-            UpdateValueBoxed(mValue);
+        if (mValue is not null && !UpdateValueBoxed(mValue))
+            (typeName, _valueType) = (mValue.GetType().FullName, mValue.GetType());
 #pragma warning restore CS0618
     }
 

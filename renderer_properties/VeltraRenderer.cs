@@ -38,7 +38,7 @@ public class VeltraRenderer : Component
             }
 
             if (data is null)
-                throw new KeyNotFoundException($"There is no override of {identifier} for slot {materialIndex}.");
+                throw new KeyNotFoundException(FormattableString.Invariant($"There is no override of {identifier} for slot {materialIndex}."));
 
             bool stored = data.UpdateValue(value);
             if (!stored)
@@ -70,7 +70,8 @@ public class VeltraRenderer : Component
             }
         }
 
-        if (data?.GetValueType == typeof(T))
+        // A record of an unsupported type holds nothing that could be handed out as, say, a double.
+        if (data?.GetValueType == typeof(T) && (data.GetValue is not null || !typeof(T).IsValueType))
         {
             value = (T?)(typeof(T) == typeof(int) ? (int)MathF.Round(data.floatValue) : data.GetValue);
             return true;

@@ -62,11 +62,13 @@ internal static class InterfaceScene
         var panel = canvas.Group("Start panel");
         panel.Add(new ActivatePanelOnStateChange { activatePanelOnState = GameState.Intro });
 
-        var help = panel.Plate("Help", Panels.Plate, (-338, -468), (324, 300), Ink.Faded(0.94f));
-        AddHelpLine(Icons.Hand, "Hold to fire", 102);
-        AddHelpLine(Icons.SideToSide, "Drag to aim", 34);
-        AddHelpLine(Icons.Gem, "Free all gems", -34);
-        AddHelpLine(Icons.Shell, "Last shot loses", -102);
+        var help = panel.Plate("Help", Panels.Plate, (-338, -492), (324, 348), Ink.Faded(0.94f));
+        AddHelpLine(Icons.Hand, "Hold to fire", 132);
+        AddHelpLine(Icons.SideToSide, "Drag to aim", 70);
+        AddHelpLine(Icons.Gem, "To win, free all", 4);
+        AddHelpText("gems and the", -32);
+        AddHelpText("golden treasure", -68);
+        AddHelpLine(Icons.Shell, "Last shot loses", -132);
 
         panel.Plate("Shelf", Panels.Plate, (0, ShopRow - 20), (Screen.Width + 80, 310), Ink);
         AddShopCard(panel, armory.Ammo, -ShopSpacing);
@@ -80,8 +82,10 @@ internal static class InterfaceScene
         void AddHelpLine(Sprite icon, string text, float y)
         {
             help.Icon(icon, (-118, y), 58);
-            help.Text(text, (34, y), 30, 222, Cream, TextAlignment.Left);
+            AddHelpText(text, y);
         }
+
+        void AddHelpText(string text, float y) => help.Text(text, (34, y), 30, 222, Cream, TextAlignment.Left);
     }
 
     private static void AddShopCard(SceneObject panel, UpgradeSO upgrade, float x)

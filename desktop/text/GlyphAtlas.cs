@@ -1,3 +1,4 @@
+using System.Globalization;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Brenmoor.Desktop;
@@ -51,8 +52,10 @@ public sealed unsafe class GlyphAtlas
     /// <summary>The height of a capital letter.</summary>
     public float CapitalHeight => this['H'].Bounds.High.Y - Reach;
 
-    /// <summary>A character that the atlas lacks is drawn as a question mark.</summary>
-    internal Glyph this[char character] => glyphs[(character is >= First and <= Last ? character : '?') - First];
+    /// <summary>A character that the atlas lacks is drawn as a question mark, or as a comma if it is the player's decimal separator.</summary>
+    internal Glyph this[char character] => glyphs[(character is >= First and <= Last ? character : StandInFor(character)) - First];
+
+    private static char StandInFor(char lacking) => NumberFormatInfo.CurrentInfo.NumberDecimalSeparator.Contains(lacking) ? ',' : '?';
 
     /// <param name="Bounds">The picture's place, from the pen on the baseline.</param>
     internal readonly record struct Glyph(Box Bounds, Box InAtlas, float Advance);

@@ -100,7 +100,10 @@ public sealed class Preferences
     private T Substitute<T>(string key, T substitute)
     {
         if (reportedKeys.Add(key))
-            Log.Warning($"The preference \"{key}\" holds {values[key]?.ToJsonString()}, which cannot be used; it reads as \"{substitute}\".");
+        {
+            Log.Warning(FormattableString.Invariant(
+                $"The preference \"{key}\" holds {values[key]?.ToJsonString()}, which cannot be used; it reads as \"{substitute}\"."));
+        }
         return substitute;
     }
 

@@ -29,7 +29,7 @@ public abstract class Component : IPerishable
             field = value;
             if (!value)
                 NoteDisabled();
-            else if (IsRunning)
+            else if (IsRunning && IsCreated)
                 Lifecycle.Activate([this]);
         }
     } = true;
@@ -43,9 +43,14 @@ public abstract class Component : IPerishable
     internal long Serial { get; } = Interlocked.Increment(ref created);
 
     internal bool IsCreated { get; set; }
+
+    /// <summary>The activations it is part of whose creation hooks are still running; its enable hook waits for them.</summary>
+    internal int OpenCreationPasses { get; set; }
+
     internal bool HasRunEnableHook { get; set; }
     internal bool IsStartPending { get; set; }
     internal bool HasStarted { get; set; }
+    internal bool IsOwedDestroyHook => IsCreated && !hasRunDestroyHook;
     internal bool IsMarkedForDestruction => isMarked || Owner.IsMarkedForDestruction;
     internal bool IsShown => IsRunning && !IsMarkedForDestruction;
 
@@ -100,7 +105,7 @@ public abstract class Component : IPerishable
 
     internal void RunDestroyHook()
     {
-        if (!IsCreated || hasRunDestroyHook)
+        if (!IsOwedDestroyHook)
             return;
 
         hasRunDestroyHook = true;

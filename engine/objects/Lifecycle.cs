@@ -16,6 +16,7 @@ internal sealed class Lifecycle
             components = [.. components.OrderBy(static component => component.Traits.ExecutionOrder)];
 
         // A hook may switch objects off, so activity is tested again before each call.
+        components.ForEach(static component => component.OpenCreationPasses++);
         foreach (var component in components)
         {
             if (component.IsCreated || !component.IsAlive || !component.Owner.IsActiveInScene)
@@ -24,10 +25,11 @@ internal sealed class Lifecycle
             component.IsCreated = true;
             Guard.Run(static component => component.OnCreated(), component, component);
         }
+        components.ForEach(static component => component.OpenCreationPasses--);
 
         foreach (var component in components)
         {
-            if (component.HasRunEnableHook || !component.IsRunning)
+            if (component.HasRunEnableHook || component.OpenCreationPasses > 0 || !component.IsRunning)
                 continue;
 
             component.HasRunEnableHook = true;
@@ -39,20 +41,25 @@ internal sealed class Lifecycle
     /// <summary>Runs every destroy hook under the roots before anything dies, so that a hook can still use its neighbours.</summary>
     public static void DestroyNow(IReadOnlyList<SceneObject> roots)
     {
-        var living = roots.Where(root => root.IsAlive).ToList();
-        foreach (var component in living.SelectMany(root => root.WithDescendants()).SelectMany(each => each.Components).ToList())
-            component.RunDestroyHook();
-
-        foreach (var root in living)
+        // What a hook detaches dies all the same, and what it adds is owed a hook of its own.
+        var doomed = roots.Where(root => root.IsAlive).ToList();
+        List<Component> owed;
+        do
         {
-            foreach (var sceneObject in root.WithDescendants())
-            {
-                sceneObject.Die();
-                foreach (var component in sceneObject.Components)
-                    component.Die();
-            }
-            root.Transform.Unlink();
+            doomed = [.. doomed.SelectMany(each => each.WithDescendants()).Distinct()];
+            owed = [.. doomed.SelectMany(each => each.Components).Where(component => component.IsOwedDestroyHook)];
+            owed.ForEach(component => component.RunDestroyHook());
         }
+        while (owed.Count > 0);
+
+        foreach (var sceneObject in doomed)
+        {
+            sceneObject.Die();
+            foreach (var component in sceneObject.Components)
+                component.Die();
+        }
+        foreach (var top in doomed.Where(each => each.Transform.Parent is not { IsAlive: false }))
+            top.Transform.Unlink();
     }
 
     /// <summary>Runs the pending starts until none is left, those of objects made meanwhile included.</summary>

@@ -4,6 +4,7 @@ namespace Brenmoor.Engine;
 public sealed class SceneObject : IPerishable
 {
     private readonly List<Component> components = [];
+    private bool isMarked;
 
     internal SceneObject(string name, Scene scene, Transform? parent = null)
     {
@@ -31,7 +32,8 @@ public sealed class SceneObject : IPerishable
     /// <summary>Whether it and all its parents are switched on in a loaded scene.</summary>
     public bool IsActiveInScene { get; private set; }
 
-    public bool IsMarkedForDestruction { get; private set; }
+    /// <summary>Whether it or one of its present parents is to be destroyed at the end of the frame.</summary>
+    public bool IsMarkedForDestruction => isMarked || Transform.Parent is { Owner.IsMarkedForDestruction: true };
 
     /// <summary>Counts deactivations, by which a waiting routine knows that it has been ended.</summary>
     internal int Deactivations { get; private set; }
@@ -47,7 +49,7 @@ public sealed class SceneObject : IPerishable
     /// <summary>Makes an empty child at a position relative to this object.</summary>
     public SceneObject AddChild(string name, Vector3 localPosition = default)
     {
-        var child = new SceneObject(name, Scene, Transform);
+        var child = new SceneObject(name, Scene, Transform.OrFail());
         child.Transform.LocalPosition = localPosition;
         return child;
     }
@@ -97,15 +99,15 @@ public sealed class SceneObject : IPerishable
     }
 
     /// <summary>Moves the object out of its scene, so that no unload takes it.</summary>
-    public void MakeSceneIndependent() => MoveTo(Platform.Scenes.Independent, null);
+    public void MakeSceneIndependent() => this.OrFail().MoveTo(Platform.Scenes.Independent, null);
 
     /// <summary>Destroys the object and its children at the end of the frame. May be asked more than once.</summary>
     public void Destroy()
     {
-        if (!IsAlive || IsMarkedForDestruction)
+        if (!IsAlive || isMarked)
             return;
 
-        MarkForDestruction();
+        isMarked = true;
         World.Current.Lifecycle.DestroyAtEndOfFrame(this);
     }
 
@@ -170,12 +172,5 @@ public sealed class SceneObject : IPerishable
         Scene = scene;
         foreach (var child in Transform.ChildList)
             child.Owner.JoinScene(scene);
-    }
-
-    private void MarkForDestruction()
-    {
-        IsMarkedForDestruction = true;
-        foreach (var child in Transform.ChildList)
-            child.Owner.MarkForDestruction();
     }
 }

@@ -32,6 +32,7 @@ public static class Template
 
     private static Transform Make(Transform template, Transform? parent, Action<Transform> place)
     {
+        parent?.OrFail();
         var recipe = template.OrFail().Owner.Recipe
             ?? throw new ArgumentException($"{template.Owner} is not a template.", nameof(template));
         var copy = new SceneObject(template.Owner.Name, Scene.None);

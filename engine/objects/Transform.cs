@@ -69,8 +69,11 @@ public sealed class Transform : IPerishable
     internal List<Transform> ChildList { get; } = [];
 
     /// <summary>Moves under a parent and into its scene, keeping the world placement; null moves to the top level.</summary>
+    /// <exception cref="MissingObjectException">Either object has been destroyed.</exception>
     public void AttachTo(Transform? parent)
     {
+        this.OrFail();
+        parent?.OrFail();
         for (var ancestor = parent; ancestor is not null; ancestor = ancestor.Parent)
         {
             if (ancestor == this)

@@ -24,7 +24,7 @@ public sealed class SceneList
 
     public Scene this[int index] => scenes[index];
 
-    /// <summary>The listed scene of that name, or <see cref="Scene.None"/>. Of several copies, the one loaded last.</summary>
+    /// <summary>The listed scene of that name, or <see cref="Scene.None"/>. Of several copies, the last that is loaded.</summary>
     public Scene FindByName(string name) =>
         scenes.FindLast(scene => scene.Name == name && scene.IsLoaded) ?? scenes.Find(scene => scene.Name == name) ?? Scene.None;
 
@@ -128,11 +128,12 @@ public sealed class SceneList
 
     private void Close(Scene scene)
     {
-        // Unlisted first, so that what a destroy hook makes joins another scene.
+        // Unlisted first, so that what a destroy hook makes joins another scene, unless it names this one.
         scenes.Remove(scene);
         if (chosenActive == scene)
             chosenActive = Scene.None;
-        Lifecycle.DestroyNow(scene.Roots);
+        while (scene.Roots is { Count: > 0 } roots)
+            Lifecycle.DestroyNow(roots);
         scene.IsLoaded = false;
     }
 }

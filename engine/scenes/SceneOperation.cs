@@ -7,7 +7,7 @@ public sealed class SceneOperation
 
     internal SceneOperation(Scene scene, SceneLoadMode? loadMode) => (Scene, LoadMode) = (scene, loadMode);
 
-    /// <summary>Raised when the scene has activated or gone. A refused load never raises it.</summary>
+    /// <summary>Raised when the scene has activated or gone. A load that is refused, or unloaded first, never raises it.</summary>
     public event Action? Completed;
 
     /// <summary>0 when requested, 0.9 while held, 1 when done.</summary>
@@ -18,7 +18,8 @@ public sealed class SceneOperation
     /// <summary>While false, the operation is held at 0.9.</summary>
     public bool AllowActivation { get; set; } = true;
 
-    internal Scene Scene { get; }
+    /// <summary>The scene that it brings in or takes away; <see cref="Scene.None"/> for a refused load.</summary>
+    public Scene Scene { get; }
 
     /// <summary>Null for an unload.</summary>
     internal SceneLoadMode? LoadMode { get; }
@@ -26,6 +27,9 @@ public sealed class SceneOperation
     internal void Complete()
     {
         Progress = 1;
+        if (LoadMode is not null && !Scene.IsLoaded)
+            return;
+
         foreach (var listener in Delegate.EnumerateInvocationList(Completed))
             Guard.Run(listener, Scene);
     }

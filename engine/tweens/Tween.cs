@@ -16,7 +16,7 @@ public abstract class Tween(Transform target)
     internal Transform Target => target;
 
     /// <summary>Ends the tween where it stands, without completing it.</summary>
-    public void Stop() => HasEnded = true;
+    public virtual void Stop() => HasEnded = true;
 
     /// <summary>Advances by some seconds and returns those left over when the tween ends within them.</summary>
     internal abstract float Advance(float seconds);

@@ -5,6 +5,13 @@ public sealed class TweenSequence(params Tween[] steps) : Tween(steps[0].Target)
 {
     private int stepsDone;
 
+    public override void Stop()
+    {
+        base.Stop();
+        foreach (var step in steps)
+            step.Stop();
+    }
+
     internal override float Advance(float seconds)
     {
         // At most one round per call, so that an endless sequence of instant steps cannot hang the frame.
@@ -12,7 +19,9 @@ public sealed class TweenSequence(params Tween[] steps) : Tween(steps[0].Target)
         {
             var step = steps[stepsDone % steps.Length];
             seconds = step.Advance(seconds);
-            if (!step.HasEnded)
+
+            // The step's completion may have stopped this sequence.
+            if (!step.HasEnded || HasEnded)
                 return 0;
 
             step.Rewind();

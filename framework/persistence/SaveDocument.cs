@@ -52,9 +52,9 @@ internal static class SaveDocument
             if (saved.ValueKind != JsonValueKind.Array || saved.GetArrayLength() > 0)
                 field.SetValue(savable, ConvertTo(field.FieldType, saved));
         }
-        catch (Exception failure) when (failure is KeyNotFoundException or JsonException or FormatException
-            or InvalidCastException or OverflowException or NotSupportedException)
+        catch (Exception failure)
         {
+            // Any kind: converting runs the constructors and setters of the field's class.
             Log.Info($"Failed to load saved field: {field.Name}\n{failure.Message}");
         }
     }
@@ -63,11 +63,12 @@ internal static class SaveDocument
     {
         if (saved.ValueKind == JsonValueKind.Null)
             throw new InvalidCastException("The saved value is null.");
-        if (!type.IsPrimitive && type != typeof(string))
+        if (!type.IsPrimitive && type != typeof(string) && type != typeof(decimal))
             return saved.Deserialize(type, Format);
 
         object? plain = saved.ValueKind switch
         {
+            JsonValueKind.Number when type == typeof(decimal) => saved.GetDecimal(),
             JsonValueKind.Number when saved.TryGetInt64(out long whole) => whole,
             JsonValueKind.Number when saved.TryGetUInt64(out ulong large) => large,
             JsonValueKind.Number => saved.GetDouble(),

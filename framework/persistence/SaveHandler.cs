@@ -1,4 +1,7 @@
-/// <summary>Writes the save document before every scene load, on a timer, on going to the background and at quit.</summary>
+/// <summary>
+/// Writes the save document before every scene load, on a timer, on going to the background and at quit. The first scene
+/// load overwrites the stored document before anything has read it, which loses nothing while no class is savable.
+/// </summary>
 /// <remarks>It starts before the scene service, so that the first loads already cause saves.</remarks>
 [ExecutionOrder(-1)]
 public class SaveHandler : PersistentBehaviour<SaveHandler>

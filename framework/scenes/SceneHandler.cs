@@ -89,7 +89,7 @@ public class SceneHandler : PersistentBehaviour<SceneHandler>
         operation.Completed += () =>
         {
             if (loadSettings.markActive)
-                MarkSceneActiveByName(sceneName);
+                MarkSceneActive(operation.Scene);
             loadSettings.onLoadComplete?.Invoke();
         };
         Service.StartRoutine(Service.MonitorLoadScene(operation, handle));
@@ -170,10 +170,13 @@ public class SceneHandler : PersistentBehaviour<SceneHandler>
 
     private IEnumerator<Wait> MonitorLoadScene(SceneOperation operation, SceneLoadHandle handle)
     {
+        // A refused load has nothing to hold, so it neither waits for the gate nor releases the rest of its group.
+        bool isRefused = !operation.Scene.IsValid;
         handle.SetActivation(false);
-        yield return Wait.Until(() => handle.IsReady() && handle.GetCancellationToken.IsCancellationRequested);
+        yield return Wait.Until(() => isRefused || (handle.IsReady() && handle.GetCancellationToken.IsCancellationRequested));
 
-        handle.SetActivation(true);
+        if (!isRefused)
+            handle.SetActivation(true);
         activeOperations.Remove(operation);
         if (activeOperations.Count == 0)
             OnLoadingFinished?.Invoke();

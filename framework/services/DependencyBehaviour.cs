@@ -8,6 +8,8 @@ namespace Pelko;
 /// </summary>
 public abstract class DependencyBehaviour : Component, ISerializationHooks
 {
+    private readonly Dictionary<FieldInfo, DependencyManager.ServiceCaller> callbacks = [];
+
     [ReadOnly]
     private string guid = "";
 
@@ -50,13 +52,15 @@ public abstract class DependencyBehaviour : Component, ISerializationHooks
     {
         foreach (var field in MarkedFields<DependencyAttribute>.Of(GetType()))
         {
-            DependencyManager.ServiceCaller reassign = service =>
-            {
-                field.SetValue(this, service);
-                InvokeReassignMethod(GetType(), field);
-                OnDependencyReassigned(service);
-            };
+            // The hook of an earlier field may have destroyed this component.
+            if (!IsAlive)
+                return;
 
+            // An injection that failed runs again, and must not leave the field two callbacks.
+            if (callbacks.TryGetValue(field, out var earlier))
+                DependencyManager.DropListener(field.FieldType, earlier);
+
+            var reassign = callbacks[field] = service => Reassign(field, service);
             Destroyed += () => DependencyManager.DropListener(field.FieldType, reassign);
             if (DependencyManager.TryGetDependencyFromType(field.FieldType, reassign, out var found))
                 reassign(found);
@@ -71,5 +75,17 @@ public abstract class DependencyBehaviour : Component, ISerializationHooks
 
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, [])
             ?.Invoke(this, BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
+
+    // A registration that is under way still calls a callback that has been dropped meanwhile.
+    private void Reassign(FieldInfo field, IDependencyService service)
+    {
+        if (!IsAlive)
+            return;
+
+        field.SetValue(this, service);
+        InvokeReassignMethod(GetType(), field);
+        if (IsAlive)
+            OnDependencyReassigned(service);
     }
 }

@@ -53,7 +53,7 @@ public class GemMagnet : ServiceDependencyBehaviour<GemMagnet>
             return;
 
         var place = cartStopStackTran.Position + Vector3.UnitX * (cartOffsetBetween * cartCount);
-        Platform.Tweens.Play(new TravelTween(currentCart, place, RollOutSpeed) { Delay = CartDelay });
+        Platform.Tweens.Play(new TravelTween(currentCart, place, RollOutSpeed) { Delay = CartDelay, Ease = Easing.Linear });
         currentCart = null;
     }
 

@@ -128,7 +128,7 @@ public class GameManager : ServiceDependencyBehaviour<GameManager>
     private void ReportLevelFinished(GameOutcome outcome)
     {
         float score = DestructTerrain.Require().AverageColorOfSplat();
-        Log.Info($"Level index {lastLoadedLevel} has finished with {score:0.0}% of the ground dug.");
+        Log.Info(FormattableString.Invariant($"Level index {lastLoadedLevel} has finished with {score:0.0}% of the ground dug."));
         Platform.Analytics.ReportLevelFinished(lastLoadedLevel != InternalAppData.CurrentLevelIndex, score, $"{lastLoadedLevel}");
     }
 }

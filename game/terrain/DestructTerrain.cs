@@ -41,8 +41,9 @@ public class DestructTerrain : ServiceDependencyBehaviour<DestructTerrain>
     // The sum of the copy's red values as 8-bit numbers, kept up to date with each readback.
     private long redTotal;
 
-    // What failed readbacks should have brought; the next request covers it too.
-    private PixelRect? lostArea;
+    // What has been requested but may not have reached the copy. Any readback can fail, so each request covers all of it.
+    private PixelRect? unreadArea;
+    private int readbacksInFlight;
 
     /// <summary>Raised after the readback of each stamp, whether or not the stamp changed anything.</summary>
     public event Action? OnTerrainModified;
@@ -129,18 +130,18 @@ public class DestructTerrain : ServiceDependencyBehaviour<DestructTerrain>
 
     private void ReadPixelFromRenderTexture(Vector3 fromPosition, PixelRect area)
     {
-        Platform.Graphics.RequestReadback(
-            this, splatMap, lostArea?.Union(area) ?? area, request => ReadFromReadback(request, fromPosition));
-        lostArea = null;
+        unreadArea = unreadArea?.Union(area) ?? area;
+        Platform.Graphics.RequestReadback(this, splatMap, unreadArea.Value, request => ReadFromReadback(request, fromPosition));
+        readbacksInFlight++;
     }
 
     private void ReadFromReadback(Readback request, Vector3 fromPosition)
     {
+        readbacksInFlight--;
         if (request.HasError)
-        {
-            lostArea = lostArea?.Union(request.Area) ?? request.Area;
             return;
-        }
+        if (readbacksInFlight == 0)
+            unreadArea = null;
 
         float before = AverageColorOfSplat();
         for (int row = 0; row < request.Area.Height; row++)

@@ -5,10 +5,12 @@ public static class NumberExtensions
 
     private static readonly string[] Suffixes = ["", "k", "m", "b", "t"];
 
-    /// <summary>An amount in bold with one decimal and a suffix. The suffix follows the digits, so 999999 is "1000.0k".</summary>
+    /// <summary>
+    /// An amount in bold with one decimal, in the player's culture, and a suffix. The suffix follows the digits, so 999999 is "1000.0k".
+    /// </summary>
     public static string ToShorthandMoney(this int amount)
     {
-        int length = $"{amount}".Length;
+        int length = FormattableString.Invariant($"{amount}").Length;
         int step = (length > 4 ? length + 1 : length) / 4;
         return string.Format("<b>{0:0.0}{1}</b>$", amount / MathF.Pow(10, 3 * step), Suffixes[step]);
     }

@@ -20,7 +20,7 @@ public class PlayingTests : ExecutableTest
         game.Await("the purchase is stored", () => (game.Stored(Ammo), game.Stored(Money)) == (1, secondPrice));
 
         game.StartLevel();
-        Assert.InRange(game.TunnelShare(), 0, 0.01f);
+        Assert.InRange(Assert.NotNull(game.TunnelShare()), 0, 0.01f);
         game.Press();
         game.Await("a tunnel opens", () => game.TunnelShare() > 0.02f);
         game.MoveTo(new Vector2(740, 960));
@@ -29,7 +29,7 @@ public class PlayingTests : ExecutableTest
         game.Await("the level ends", () => game.Log.Contains("level 0 finished"));
         game.Release();
         game.AwaitStartPanel();
-        Assert.InRange(game.TunnelShare(), 0, 0.01f);
+        Assert.InRange(Assert.NotNull(game.TunnelShare()), 0, 0.01f);
         CloseCleanly(game);
         Assert.Contains(File.ReadAllBytes(Home["sound.raw"]), sample => sample != 0);
 

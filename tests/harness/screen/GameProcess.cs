@@ -72,11 +72,12 @@ public sealed class GameProcess : IDisposable
             : 0;
 
     /// <summary>The share of the wall, from some screen x to its right edge, through which the dark cave shows.</summary>
-    public float TunnelShare(int fromX = 60)
+    /// <returns>Null while the wall is not in view.</returns>
+    public float? TunnelShare(int fromX = 60)
     {
         // The loading panel is as dark as the cave, so the sky must be in view.
         if (Capture() is not { } picture || picture.At(Screen.Width / 2, Screen.Height - 8).B < 0.9f)
-            return 0;
+            return null;
 
         var area = Wall with { X = fromX, Width = Wall.Right - fromX };
         return picture.Share(area, color => color is { R: < 0.22f, G: < 0.16f, B: > 0.24f and < 0.36f });

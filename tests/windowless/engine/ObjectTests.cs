@@ -1,3 +1,5 @@
+using Brenmoor.Content;
+
 namespace Brenmoor.Tests;
 
 public class ObjectTests : WorldTest
@@ -18,6 +20,34 @@ public class ObjectTests : WorldTest
         AssertEvents("built", "create early", "create root", "enable early", "enable root");
         Rig.Step();
         AssertEvents("start early", "start root");
+    }
+
+    [Fact]
+    public void UpdatesFollowTheExecutionOrderWhateverTheAgeAndSkipWhatIsSwitchedOff()
+    {
+        var old = NewObject().Add(new Probe { Updated = Note("old") });
+        Rig.Step();
+        var early = NewObject().Add(new EarlyProbe { Updated = Note("early") });
+        Rig.Step();
+        AssertEvents("old", "early", "old");
+
+        old.IsEnabled = false;
+        early.Owner.Switch(false);
+        Rig.Step();
+        AssertEvents();
+    }
+
+    [Fact]
+    public void ComponentsEnabledInACreationHookWaitForTheRemainingCreationHooks()
+    {
+        var holder = NewObject();
+        holder.Switch(false);
+        var probes = ((string[])["a", "b", "c", "d"]).Select(name => holder.Add(Logging(new Probe { IsEnabled = false }, name))).ToList();
+        probes[1].Created += () => probes[0].IsEnabled = probes[3].IsEnabled = true;
+
+        holder.Switch(true);
+
+        AssertEvents("create a", "create b", "create c", "create d", "enable a", "enable d");
     }
 
     [Fact]
@@ -65,6 +95,45 @@ public class ObjectTests : WorldTest
         Assert.Empty(Rig.Graphics.LastFrame.Quads);
         Assert.False(sprite.Exists());
         AssertEvents("child alive: True");
+    }
+
+    [Fact]
+    public void AChildDetachedFromADoomedParentIsDrawnWhileActiveAndCanStillBeDestroyed()
+    {
+        NewObject().Add(new Camera { IsMain = true });
+        var parent = NewObject();
+        var (spared, doomed) = (parent.AddChild("Spared").Showing(TreasureModels.Gem), parent.AddChild("Doomed"));
+        parent.Destroy();
+        doomed.Destroy();
+        spared.Transform.AttachTo(null);
+        doomed.Transform.AttachTo(null);
+        Rig.Step();
+        Assert.Equal((true, false, 1), (spared.IsAlive, doomed.IsAlive, Rig.Graphics.LastFrame.Meshes.Count));
+
+        spared.Switch(false);
+        Rig.Step();
+        Assert.Empty(Rig.Graphics.LastFrame.Meshes);
+        spared.Destroy();
+        Rig.Step();
+        Assert.False(spared.IsAlive);
+    }
+
+    [Fact]
+    public void ADestroyedObjectCannotBeMovedOrGivenChildren()
+    {
+        var (living, dead) = (NewObject().Transform, NewObject().Transform);
+        dead.Owner.DestroyNow();
+
+        Assert.All(
+            (Action[])
+            [
+                () => living.AttachTo(dead),
+                () => dead.AttachTo(living),
+                () => dead.Owner.MakeSceneIndependent(),
+                () => dead.Owner.AddChild("Child"),
+                () => Template.Copy(Template.Define("Template", _ => { }), dead),
+            ],
+            misuse => Assert.Throws<MissingObjectException>(misuse));
     }
 
     [Fact]

@@ -19,4 +19,17 @@ public class ParticleTests : WorldTest
         Assert.Empty(Rig.Graphics.LastFrame.Quads);
         Assert.False(effect.IsPlaying);
     }
+
+    [Fact]
+    public void ATrailEmitsEvenlyAlongTheWayItHasMoved()
+    {
+        NewObject().Add(new Camera { IsMain = true });
+        var trail = NewObject().Add(new ParticleEffect { Sprite = Sprite.Solid, PlaysWhenEnabled = true, PerUnit = 2 });
+        Rig.Step();
+
+        trail.Transform.Position = new Vector3(2, 0, 0);
+        Rig.Step();
+
+        Assert.Equal([0.5f, 1, 1.5f, 2], Rig.Graphics.LastFrame.Quads.Select(quad => quad.Center.X));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Brenmoor.Tests;
 
 public class PhysicsTests : WorldTest
@@ -32,6 +34,23 @@ public class PhysicsTests : WorldTest
         Rig.RunFor(1);
 
         Assert.Equal(["Ball touched Trigger", "Trigger touched Ball"], Events.Order());
+    }
+
+    [Fact]
+    public void ADestroyedBodyLeavesTheSimulationAndWhatLayOnItFalls()
+    {
+        NewObject("Floor", new Vector3(0, -1, 0)).Add(new RectangleCollider(new Vector2(50, 2)));
+        var (lower, upper) = (AddBall(new Vector3(0, 0.5f, 0)), AddBall(new Vector3(0, 1.5f, 0)));
+        Rig.RunFor(1);
+        Assert.Equal(1.5f, upper.Transform.Position.Y, 0.05f);
+
+        // A body left behind without its collider would touch nothing, so only the library can tell that it is gone.
+        dynamic inLibrary = typeof(Body2D).GetProperty("Simulated", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(lower)!;
+        lower.Owner.Destroy();
+        Rig.RunFor(1);
+
+        Assert.Equal(0.5f, upper.Transform.Position.Y, 0.05f);
+        Assert.Null(inLibrary.World);
     }
 
     [Fact]

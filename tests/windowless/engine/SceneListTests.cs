@@ -74,6 +74,31 @@ public class SceneListTests : WorldTest
         Assert.Equal((false, "First"), (adopted.IsAlive, scenes.Active.Name));
     }
 
+    [Fact]
+    public void AnUnloadAlsoTakesWhatItsDestroyHooksDetachOrMake()
+    {
+        var (scene, parent) = (scenes.Active, NewObject());
+        var detached = parent.AddChild("Detached").Add(new Probe { Dying = Note("detached") });
+        parent.Add(new Probe
+        {
+            Dying = () =>
+            {
+                detached.Transform.AttachTo(null);
+                foreach (var made in (SceneObject[])[parent.AddChild("child"), scene.Add("root")])
+                {
+                    var texture = Platform.Graphics.CreateRenderTexture(made.Add(new Probe { Dying = Note(made.Name) }), 1, 1);
+                    Platform.Graphics.Copy(PixelTexture.Black, texture, texture.Bounds);
+                }
+            },
+        });
+
+        scenes.Unload(scene);
+        Rig.Step();
+
+        AssertEvents("detached", "child", "root");
+        Assert.Equal((false, 0), (detached.IsAlive, Rig.Graphics.RenderTextureCount));
+    }
+
     private SceneRecipe Recipe(string name) =>
         new(
             name,

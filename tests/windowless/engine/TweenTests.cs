@@ -60,6 +60,18 @@ public class TweenTests : WorldTest
     }
 
     [Fact]
+    public void StoppingAllFromTheLastStepOfASequenceCompletesNoSequenceAroundIt()
+    {
+        var step = new MoveTween(target, Vector3.One, 0.1f) { Completed = Platform.Tweens.StopAll };
+        Platform.Tweens.Play(new TweenSequence(new TweenSequence(step) { Completed = Note("inner") }) { Completed = Note("outer") });
+
+        Rig.RunFor(1);
+
+        Assert.Equal(Vector3.One, target.Position);
+        AssertEvents();
+    }
+
+    [Fact]
     public void CompletingALiveShakeRestoresItsOriginAndCompletingAFinishedOneDoesNothing()
     {
         target.Position = Vector3.One;

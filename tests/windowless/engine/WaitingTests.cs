@@ -50,13 +50,16 @@ public class WaitingTests : WorldTest
     }
 
     [Fact]
-    public void CancellingDropsOnlyThatComponentsDelayedCalls()
+    public void CancellingOrDestroyingDropsOnlyThatComponentsDelayedCalls()
     {
         var (kept, cancelled) = (NewObject().Add(new Caller(Note("kept"))), NewObject().Add(new Caller(Note("cancelled"))));
         kept.CallLater(nameof(Caller.Call), 1);
         cancelled.CallLater(nameof(Caller.Call), 1);
+        var destroyed = NewObject().Add(new Caller(Note("destroyed")));
+        destroyed.CallLater(nameof(Caller.Call), 0);
 
         cancelled.CancelDelayedCalls();
+        destroyed.DestroyNow();
         Rig.RunFor(2);
 
         AssertEvents("kept");

@@ -52,16 +52,35 @@ public class RegistryTests : FrameworkTest
     }
 
     [Fact]
-    public void AFailedInjectionRunsAgainAtTheNextEnable()
+    public void ADependentThatAHookDestroysIsCalledNoMore()
+    {
+        var (first, second) = (Add(new Dependent(Events)), Add(new Dependent(Events)));
+        first.InOwnHook = second.DestroyNow;
+        Add(new Tool());
+        AssertEvents("own hook", "reassigned Tool");
+        first.DestroyNow();
+
+        var ownVictim = new Dependent(Events);
+        ownVictim.InOwnHook = ownVictim.DestroyNow;
+        Add(ownVictim);
+        Add(new Motor());
+
+        AssertEvents("own hook");
+    }
+
+    [Fact]
+    public void AFailedInjectionRunsAgainAtTheNextEnableAndLeavesOneCallback()
     {
         Add(new Tool());
-        var dependent = Add(new Dependent(Events) { Fails = true });
+        var dependent = Add(new Dependent(Events) { InOwnHook = () => throw new InvalidOperationException("the hook failed") });
         AssertLogged(LogLevel.Error, "the hook failed");
 
-        dependent.Fails = false;
+        dependent.InOwnHook = null;
         dependent.Owner.Switch(false);
         dependent.Owner.Switch(true);
+        AssertEvents("own hook", "reassigned Tool");
 
+        Add(new Tool());
         AssertEvents("own hook", "reassigned Tool");
     }
 
@@ -155,8 +174,12 @@ public class RegistryTests : FrameworkTest
         [Dependency(hook = nameof(OwnHook))]
         public Tool? Own = null;
 
-        public bool Fails { get; set; }
+        public Action? InOwnHook { get; set; }
 
-        private void OwnHook() => Note(Fails ? throw new InvalidOperationException("the hook failed") : "own hook");
+        private void OwnHook()
+        {
+            InOwnHook?.Invoke();
+            Note("own hook");
+        }
     }
 }

@@ -46,6 +46,21 @@ public class SaveSystemTests : FrameworkTest
         AssertLogged(LogLevel.Info, converted is null ? ["Failed to load saved field: Count\n"] : []);
     }
 
+    [Theory]
+    [InlineData("\"12\"", "12")]
+    [InlineData("0.1234567890123456789", "0.1234567890123456789")]
+    public void AFieldThatCannotBeConstructedIsReportedAndADecimalAfterItLoadsExactly(string saved, string expected)
+    {
+        var savable = NewObject().Add(new AwkwardSavable());
+        savable.SetGUID("a");
+        InternalAppData.SaveGame = $$"""{"a": {"Odd": {"Size": 1}, "Price": {{saved}} } }""";
+
+        SaveHandler.Instance!.Load();
+
+        Assert.Equal((null, expected), (savable.Odd, $"{savable.Price}"));
+        AssertLogged(LogLevel.Info, "Failed to load saved field: Odd\n");
+    }
+
     [Fact]
     public void ABrokenDocumentAppliesNothingAndAClearedOneSaysSo()
     {
@@ -91,6 +106,20 @@ public class SaveSystemTests : FrameworkTest
         var savable = NewObject().Add(new Savable(Events));
         savable.SetGUID(identity);
         return savable;
+    }
+
+    private sealed class Unconstructable(int matchesNoMember)
+    {
+        public int Size => matchesNoMember;
+    }
+
+    private sealed class AwkwardSavable : Pelko.DependencyBehaviour, ISavable
+    {
+        [SaveField]
+        public Unconstructable? Odd = null;
+
+        [SaveField]
+        public decimal Price = 0;
     }
 
     private abstract class SavableBase : Pelko.DependencyBehaviour

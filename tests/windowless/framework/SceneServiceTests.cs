@@ -76,14 +76,51 @@ public class SceneServiceTests : FrameworkTest
     }
 
     [Fact]
-    public void AnUnknownSceneIsLoggedAndLoadingStillFinishes()
+    public void AHeldLoadMarksItsOwnSceneActiveThoughADuplicateCameFirst()
     {
-        SceneHandler.LoadSingle("Nowhere", settings => settings.markActive = true);
+        var held = SceneHandler.LoadSingle("Play", settings => (settings.manualActivation, settings.markActive) = (true, true))!;
+        SceneHandler.LoadSingle("Play", settings => settings.allowDuplicates = true);
+        Rig.Step(3);
+
+        held.Activate();
+        Rig.Step(3);
+
+        Assert.Same(Platform.Scenes[1], Platform.Scenes.Active);
+    }
+
+    [Fact]
+    public void ALoadWhoseSceneIsUnloadedBeforeItActivatesFinishesWithoutCompleting()
+    {
+        SceneHandler.LoadSingle("Play", settings => (settings.markActive, settings.onLoadComplete) = (true, Note("complete")));
+        SceneHandler.UnloadScene("Play");
+        Rig.Step(5);
+
+        AssertEvents("started", "finished");
+        AssertListed("First");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnUnknownSceneIsLoggedAndLoadingStillFinishes(bool isManual)
+    {
+        SceneHandler.LoadSingle("Nowhere", settings => (settings.markActive, settings.manualActivation) = (true, isManual));
         Rig.Step(3);
 
         AssertEvents("started", "finished");
         AssertLogged(LogLevel.Error, "Nowhere");
         Assert.False(SceneHandler.CheckScenePresentInBuildSettings(SceneHandler.GetSceneByName("Nowhere")));
+    }
+
+    [Fact]
+    public void AnUnknownSceneDoesNotOpenTheGateOfItsGroup()
+    {
+        SceneHandler.LoadGroup(settings => settings.manualActivation = true, "Play", "Nowhere");
+        Rig.Step(5);
+
+        Assert.False(SceneHandler.GetSceneByName("Play").IsLoaded);
+        AssertEvents("started", "started");
+        AssertLogged(LogLevel.Error, "Nowhere");
     }
 
     [Theory]

@@ -22,6 +22,8 @@ public class CollectionTests : GameTest
         var other = Bury<Gem>(Props.Gem, 3, 10, gem => gem.gemMonetaryValueMinMax = Vector2.Zero);
         Assert.Equal(isSpecial ? gem.specialGemScale : 1.5f, gem.Transform.Scale.X);
 
+        // With both loose nothing is buried, but that is no win yet.
+        other.Dislodge();
         Collect(gem);
         Assert.Equal((paid, GameState.Intro), (InternalAppData.CurrentMoney, Level.Manager.CurrentGameState));
         Assert.Equal(["Gem chime"], Machine.PlayedClips);
@@ -109,6 +111,23 @@ public class CollectionTests : GameTest
     }
 
     [Fact]
+    public void AFullCartRollsAwayAtAConstantSpeed()
+    {
+        var magnet = GemMagnet.Acquire()!;
+        magnet.SpawnCart();
+        var cart = Platform.Scenes.Active.Roots.Single(root => root.Name == "Cart").Transform;
+        Rig.RunFor(magnet.dropPeriod + 0.1f);
+        magnet.StackCurrentCart();
+        Rig.RunFor(magnet.dropPeriod - 1);
+
+        for (int second = 1; second <= 2; second++)
+        {
+            Rig.RunFor(1);
+            AssertNear(magnet.cartIdleTran.Position - Vector3.UnitX * 4 * second, cart.Position, 0.1f);
+        }
+    }
+
+    [Fact]
     public void ADroppedGemFallsStraightWithinItsLimitsAndADestroyedOneIsForgotten()
     {
         var (dropped, destroyed) = (Bury<Gem>(Props.Gem, 0, 15, gem => gem.xClampOnDrop = new Vector2(-2, -1)), Bury<Gem>(Props.Gem, 3, 10));
@@ -151,7 +170,8 @@ public class CollectionTests : GameTest
     {
         gem.Owner.Add(new DiscCollider(0.1f) { IsTrigger = true });
         gem.Transform.Position = Intake;
-        gem.Dislodge();
+        if (!Gem.gemsDropped.Contains(gem.Owner))
+            gem.Dislodge();
         Rig.Step(2, GameClock.LongestFrameTime);
     }
 }

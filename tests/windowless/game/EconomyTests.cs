@@ -1,4 +1,6 @@
+using System.Globalization;
 using Brenmoor.Content;
+using Brenmoor.Desktop;
 
 namespace Brenmoor.Tests;
 
@@ -47,6 +49,30 @@ public class EconomyTests : GameTest
     [InlineData(-999, "-1.0k")]
     [InlineData(int.MinValue, "-2.1b")]
     public void MoneyIsWrittenInShorthand(int amount, string expected) => Assert.Equal($"<b>{expected}</b>$", amount.ToShorthandMoney());
+
+    [Theory]
+    [InlineData("de-DE", "10,0k")]
+    [InlineData("sv-SE", "10,0k")]
+    [InlineData("ar-EG", "10\u066b0k")]
+    public void TheMoneyLabelFollowsThePlayersCultureButTheStoreAndTheLogDoNot(string culture, string shown)
+    {
+        var plain = LoseALevel();
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+
+        Assert.Equal(plain, LoseALevel());
+        Assert.Equal($"<b>{shown}</b>$", Level.Interface.coinsUI.Text);
+        var atlas = new GlyphAtlas(Typeface.Load());
+        Assert.Equal(atlas[','], atlas[shown[2]]);
+
+        (string Store, string Log) LoseALevel()
+        {
+            Relaunch("""{"CurrentMoney": 10000, "UpgradeLevel_Gun": -1e30}""");
+            Level.Manager.LoseGame();
+            new LoggedAnalytics(Machine).ReportLevelFinished(false, 1.5f, "0");
+            Rig.World.SetInBackground(true);
+            return (Machine.StoredPreferences, string.Join('\n', Machine.Log));
+        }
+    }
 
     [Fact]
     public void ShopButtonsRefreshOnlyAtANewLevelOrAClickAndTheExactBalanceBuys()

@@ -25,6 +25,9 @@ public class ExplosiveTests : GameTest
     }
 
     [Fact]
+    public void ALevelHasItsCrates() => Assert.InRange(Level.All<TNTDetonate>().Count, Math.Max(Tuning.CrateCount.X, 1), Tuning.CrateCount.Y);
+
+    [Fact]
     public void OneCratesBlastSetsOffAnotherAndASpecialCrateReachesFarther()
     {
         EmptyTheWall();
@@ -47,11 +50,10 @@ public class ExplosiveTests : GameTest
     public void TheFreedBoxArmsOneRocketAfterWhichTheBasicGunReturns()
     {
         var (box, gun) = (Level.All<RocketPowerUp>().Single(), Level.Gun);
-        box.Owner.Find<TerrainModifiedListener>()!.DestroyNow();
-        EmptyTheWall();
+        EmptyTheWall(except: box.Owner);
         Rig.ClickStart();
 
-        box.ActivateRocketWeapon();
+        Dig(box.Transform.Position);
         Assert.Equal(1, Rig.RunUntil(() => !box.IsAlive), 0.04f);
         AssertNear(gun.Transform.Position, box.Transform.Position, 0.05f);
         Assert.Equal("Launcher", gun.gunHolder.Children[0].Owner.Name);

@@ -28,6 +28,26 @@ public class GunTests : GameTest
     }
 
     [Fact]
+    public void EveryFireRateUpgradeIsFeltAtSixtyFrames()
+    {
+        Rig.ClickStart();
+        for (float before = SecondsBetweenShots(); !Level.Gun.firerateUpgrade.isMaxxed;)
+        {
+            Level.Gun.firerateUpgrade.PerformUpgrade();
+            float after = SecondsBetweenShots();
+            Assert.InRange(before / after, 1.15f, 1.3f);
+            before = after;
+        }
+
+        float SecondsBetweenShots()
+        {
+            Rig.Press(Screen.Size / 2);
+            Rig.RunUntil(() => Fired == 1);
+            return Rig.RunUntil(() => Fired == 2);
+        }
+    }
+
+    [Fact]
     public void ADragTurnsTheBarrelItsWayUpToTheLimitAndBackAtOnce()
     {
         Rig.ClickStart();
@@ -56,16 +76,20 @@ public class GunTests : GameTest
         Assert.Equal((0, 1), (Level.BarrelAngle, Fired));
     }
 
-    [Fact]
-    public void AShotDigsWhereItFirstMeetsSolidGroundAndTheNextFliesThroughThatHole()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AShotDigsItsGunsHoleWhereItFirstMeetsSolidGroundAndTheNextFliesThroughIt(int gun)
     {
+        while (Level.Gun.gunUpgrade.level < gun)
+            Level.Gun.gunUpgrade.PerformUpgrade();
         Rig.ClickStart();
         for (int shot = 1; shot <= 3; shot++)
         {
             FireOneShot();
             Rig.Step(5, GameClock.LongestFrameTime);
 
-            float depth = Field.WallBottom + shot * Tuning.Guns[0].HoleRadius;
+            float depth = Field.WallBottom + shot * Tuning.Guns[gun].HoleRadius;
             Assert.Equal(
                 [false, true],
                 ((float[])[depth - 0.1f, depth + 0.2f]).Select(y => Level.Mask.ProbeTerrain(Level.MaskCoordinateOf(new Vector3(0, y, 0)))));
@@ -109,6 +133,12 @@ public class GunTests : GameTest
             (GameState.GameOver, true, "0"),
             (Level.Manager.CurrentGameState, Level.Interface.outOfAmmoPanel.IsSwitchedOn, Level.Interface.ammoCounterTxt.Text));
         Rig.RunUntil(() => Level.Mask.GetCurrentScore > 0, withinSeconds: 0.3f);
+
+        // With the restart called off, there is time to hold the empty gun's trigger.
+        Level.Interface.CancelDelayedCalls();
+        Rig.Press(Screen.Size / 2);
+        Rig.RunFor(1);
+        Assert.Equal(0, Level.Gun.GetAmmoLeft);
 
         Level.Gun.gunUpgrade.PerformUpgrade();
         FireOneShot();

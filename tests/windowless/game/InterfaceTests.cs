@@ -47,6 +47,40 @@ public class InterfaceTests : GameTest
     }
 
     [Fact]
+    public void EachCounterFollowsPurchasesAndShotsInEveryLevel()
+    {
+        Relaunch("""{"CurrentMoney": 900}""");
+        int money = 900;
+        for (int level = 1; level <= 2; level++)
+        {
+            EmptyTheWall();
+            AssertCounters(Tuning.Ammo[level - 1].Shots);
+            Rig.Click(Level.ButtonNamed("Ammo"));
+            money -= Tuning.Ammo[level].Price;
+            AssertCounters(Tuning.Ammo[level].Shots);
+            Rig.ClickStart();
+            FireOneShot();
+            AssertCounters(Tuning.Ammo[level].Shots - 1);
+            Rig.Restart();
+        }
+
+        void AssertCounters(float shots) => Assert.Equal((money.ToShorthandMoney(), $"{shots}"), (TextOn("Money"), TextOn("Ammunition")));
+
+        static string TextOn(string plate) => Level.All<Label>().Single(label => label.Transform.Parent!.Owner.Name == plate).Text;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheVictoryBannerShowsOnlyAfterAWin(bool isWon)
+    {
+        (isWon ? Level.Manager.WinGame : (Action)Level.Manager.LoseGame)();
+        Rig.Step();
+
+        Assert.Equal(isWon, Rig.Graphics.LastFrame.Widgets.Any(draw => draw.Widget is Label label && label.Text.Contains("LEVEL CLEAR")));
+    }
+
+    [Fact]
     public void TheHandTeachesPressThenDragOnlyInTheFirstLevelOfALaunchAtIndexZero()
     {
         var hand = Assert.Single(Level.All<TutorialHand>());
@@ -71,6 +105,8 @@ public class InterfaceTests : GameTest
         var label = Level.All<OutOfAmmoAnim>().Single().Transform;
         foreach (bool isStopped in (bool[])[true, false, true])
         {
+            // Tweens run oldest first, so only one that comes before the new pulse can see an old pulse still at work.
+            Platform.Tweens.Play(new ScaleTween(NewObject().Transform, Vector3.One, 0) { Completed = () => Assert.Equal(1, label.LocalScale.X) });
             Level.Interface.ActivateOutOfAmmoPanel(true);
             Assert.Equal(1, label.LocalScale.X);
             Rig.RunFor(0.5f);

@@ -62,12 +62,14 @@ public class TerrainTests : GameTest
         AssertEvents("modified");
     }
 
-    [Fact]
-    public void AFailedReadbackChangesNothingAndTheNextOneMakesUpForIt()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void AFailedReadbackChangesNothingAndTheNextOneMakesUpForItEvenWhenAlreadyInFlight(int framesApart)
     {
         Rig.Graphics.ReadbacksToFail = 1;
         mask.TryDamageTerrain(new Vector3(0.25f), default, Square(4));
-        Rig.Step();
+        Rig.Step(framesApart);
         AssertEvents();
         Assert.Equal(0, mask.GetCurrentScore);
 
@@ -75,6 +77,9 @@ public class TerrainTests : GameTest
         Rig.Step();
 
         Assert.Equal(12.5f, mask.GetCurrentScore);
+        AssertEvents("modified");
+        mask.TryDamageTerrain(Middle, default, Square(4));
+        Assert.Equal(257 * 257, Rig.Graphics.RequestedAreas[^1].PixelCount);
     }
 
     [Fact]

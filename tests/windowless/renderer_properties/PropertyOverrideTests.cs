@@ -89,6 +89,17 @@ public class PropertyOverrideTests : WorldTest
     }
 
     [Fact]
+    public void ARecordMadeWithAnUnsupportedValueWritesNothingAndBreaksNothing()
+    {
+        var records = (MaterialPropertyData[])[overrides.AddProperty("Gloss", 0.5)!, overrides.AddProperty("Foreign", this)!];
+        AssertLogged(LogLevel.Error, "Unsupported type", "Unsupported type");
+
+        Assert.True(overrides.TrySetPropertyValue("Tint", Red));
+        Assert.All(records, record => Assert.Null(record.GetValue));
+        Assert.Equal((false, false), (Block(0).Has("Gloss"), overrides.TryGetPropertyValue<double>("Gloss", out _)));
+    }
+
+    [Fact]
     public void SwitchingHdrCarriesTheColourOverAndRepeatingItLosesNothing()
     {
         var record = overrides.AddProperty("Tint", Red)!;

@@ -18,9 +18,9 @@ public abstract class GameTest : WorldTest
     protected void Relaunch(string preferences) => Use(() => Rig.OfShippedGame(preferences: preferences));
 
     /// <summary>Takes all that is buried out of the wall and stops the chunks, so that only what the test buries takes part.</summary>
-    protected void EmptyTheWall()
+    protected void EmptyTheWall(SceneObject? except = null)
     {
-        foreach (var buried in Level.All<TerrainModifiedListener>())
+        foreach (var buried in Level.All<TerrainModifiedListener>().Where(buried => buried.Owner != except))
             buried.Owner.DestroyNow();
         Gem.gemsRemaining.Clear();
         Level.Mask.rockSpawnMult = 0;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brenmoor.Tests;
 
 /// <summary>
@@ -9,6 +11,9 @@ public abstract class WorldTest : IDisposable
     protected static readonly GameBuild EmptyBuild = new([new SceneRecipe("First", _ => { })], new AssetFolders(), []);
 
     private Rig? rig;
+
+    // The money labels follow the culture, and a test must not follow the developer's.
+    protected WorldTest() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
     /// <summary>The running world; unless the test has made another, the one that <see cref="StartUsualWorld"/> starts.</summary>
     protected Rig Rig => rig ??= StartUsualWorld();
