@@ -7,7 +7,7 @@ internal static class Tuning
     public static readonly (int Price, float Shots)[] Ammo =
         [(0, 52), (60, 62), (220, 74), (500, 88), (1000, 105), (1700, 125)];
 
-    // An interval stretches to whole frames, so each upgraded rate lies safely within its count: 20, 17, 14, 12 and 10 at 60 a second.
+    // An interval stretches to whole frames. At 60 a second the upgrades take 20, 17, 14, 12 and 10, each just short of its count.
     public static readonly (int Price, float ShotsPerSecond)[] FireRate =
         [(0, 2.5f), (80, 3.1f), (250, 3.6f), (550, 4.4f), (1000, 5.2f), (1600, 6.3f)];
 

@@ -176,7 +176,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private static int FirstHeight()
     {
-        // The content scale is 1 where the window system sizes in points, and so does the scaling itself.
+        // A window system that sizes in points scales the window itself, and reports a content scale of 1.
         var display = SDL_GetPrimaryDisplay();
         float scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
         int preferred = (int)(PreferredHeight * scale);

@@ -15,10 +15,10 @@ internal sealed class Lifecycle
         if (components.Exists(static component => component.Traits.ExecutionOrder != 0))
             components = [.. components.OrderBy(static component => component.Traits.ExecutionOrder)];
 
-        // A hook may switch objects off, so activity is tested again before each call.
         components.ForEach(static component => component.OpenCreationPasses++);
         foreach (var component in components)
         {
+            // A hook may switch objects off, so activity is tested again before each call.
             if (component.IsCreated || !component.IsAlive || !component.Owner.IsActiveInScene)
                 continue;
 

@@ -52,7 +52,7 @@ public class RegistryTests : FrameworkTest
     }
 
     [Fact]
-    public void ADependentThatAHookDestroysIsCalledNoMore()
+    public void ADependentThatAHookDestroysIsCalledNoMoreAndForgotten()
     {
         var (first, second) = (Add(new Dependent(Events)), Add(new Dependent(Events)));
         first.InOwnHook = second.DestroyNow;
@@ -60,12 +60,13 @@ public class RegistryTests : FrameworkTest
         AssertEvents("own hook", "reassigned Tool");
         first.DestroyNow();
 
-        var ownVictim = new Dependent(Events);
-        ownVictim.InOwnHook = ownVictim.DestroyNow;
-        Add(ownVictim);
+        var ownVictim = AddDependentThatDestroysItself();
         Add(new Motor());
+        Rig.Step();
+        GC.Collect();
 
         AssertEvents("own hook");
+        Assert.False(ownVictim.IsAlive);
     }
 
     [Fact]
@@ -146,6 +147,14 @@ public class RegistryTests : FrameworkTest
         var dependent = Add(new Dependent(Events));
         dependent.Owner.DestroyNow();
         return new WeakReference(dependent);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference AddDependentThatDestroysItself()
+    {
+        var dependent = new Dependent(Events);
+        dependent.InOwnHook = dependent.DestroyNow;
+        return new WeakReference(Add(dependent));
     }
 
     private class Tool : Pelko.ServiceDependencyBehaviour<Tool>;
